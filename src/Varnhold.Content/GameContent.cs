@@ -1,0 +1,11 @@
+namespace Varnhold.Content;
+
+/// <summary>The game as authored: what the window and the headless host boot.</summary>
+public static class GameContent
+{
+    public static GameDefinition Create() => new()
+    {
+        Version = typeof(GameContent).Assembly.GetName().Version!.ToString(3),
+        BundleId = "com.kavrel.varnhold",
+    };
+}
