@@ -46,6 +46,8 @@ public sealed class GameHost : IDisposable
 
     internal FrameClock Clock { get; }
 
+    internal AnimationStage Animation { get; } = new();
+
     internal Lifecycle Lifecycle { get; } = new();
 
     internal SceneDirector Scenes { get; }
@@ -86,7 +88,7 @@ public sealed class GameHost : IDisposable
 
         // (keep the lines above and below apart until both have landed)
 
-        // TODO(animation): animators, camera rig, particles
+        Animation.Advance();
 
         Lifecycle.RunLateUpdates();
         Lifecycle.DestroyDoomed();
