@@ -54,6 +54,8 @@ public sealed class GameHost : IDisposable
 
     internal RoutineScheduler Routines { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
     internal PreferenceStore Preferences => field ??= new PreferenceStore(Ports.Files);
 
     /// <summary>Creates the persistent objects and the first scene. They start in the first frame.</summary>
@@ -84,7 +86,7 @@ public sealed class GameHost : IDisposable
 
         Lifecycle.RunUpdates();
         Routines.Advance();
-        // TODO(tweens): tweens
+        Tweens.Advance(Clock);
 
         // (keep the lines above and below apart until both have landed)
 

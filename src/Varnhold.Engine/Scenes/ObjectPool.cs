@@ -31,7 +31,7 @@ public static class ObjectPool
             return;
 
         var shelves = Application.State<Shelves>();
-        // TODO(tweens): end the tweens of the object and its children
+        GameHost.Current.Tweens.KillWithin(sceneObject.Transform);
         sceneObject.SetActive(false);
         sceneObject.Transform.SetParent(shelves.Root, keepWorldPlacement: false);
         if (sceneObject.PoolTicket is { } ticket)
