@@ -1,0 +1,92 @@
+using System.Runtime.CompilerServices;
+using Varnhold.Desktop.Graphics;
+using Varnhold.Desktop.Rendering.Meshes;
+
+namespace Varnhold.Desktop.Rendering;
+
+/// <summary>
+/// The depth of the world as the sun sees it. The scenery is drawn into a map of its own only when the window
+/// moves on or the scenery changes; each frame copies that map and adds what moves.
+/// </summary>
+internal sealed unsafe class ShadowMap : IDisposable
+{
+    private readonly ShadowWindow _window = new();
+    private RenderTarget? _scenery;
+    private RenderTarget? _withMovers;
+    private (Matrix4x4 Projection, int Casters) _sceneryDrawnFor;
+
+    public CameraView View => _window.View;
+
+    /// <summary>A texel's width as a share of the map.</summary>
+    public float TexelShare => 1f / (_scenery?.Width ?? 1);
+
+    /// <summary>A texel's width in the world.</summary>
+    public float TexelSize => _window.Size * TexelShare;
+
+    public void Aim(in CameraView camera, Light sun, int size)
+    {
+        if (_scenery?.Width != size)
+        {
+            Dispose();
+            (_scenery, _withMovers, _sceneryDrawnFor) = (RenderTarget.ForShadows(size), RenderTarget.ForShadows(size), default);
+        }
+
+        _window.Follow(camera, sun.Transform.Rotation, size);
+    }
+
+    /// <summary>Brings the map up to date and gives its texture.</summary>
+    public uint Draw(DrawList list, MeshPainter painter, in CameraView camera, bool withMovers)
+    {
+        Gl.Enable(GlEnum.PolygonOffsetFill);
+        Gl.PolygonOffset(2f, 4f);
+
+        var wanted = (View.ViewProjection, Fingerprint(list.StillCasters));
+        if (wanted != _sceneryDrawnFor)
+        {
+            _sceneryDrawnFor = wanted;
+            _scenery!.Bind();
+            Gl.Clear(GlEnum.DepthBufferBit);
+            foreach (var caster in list.StillCasters)
+            {
+                if (View.Sees(caster.Bounds))
+                    painter.Draw(caster.Renderer, MeshFeatures.Caster);
+            }
+        }
+
+        if (withMovers)
+        {
+            _scenery!.CopyTo(_withMovers!, GlEnum.DepthBufferBit);
+            _withMovers!.Bind();
+            foreach (var caster in list.MovingCasters)
+            {
+                if (camera.Sees(WithShadow(caster.Bounds)))
+                    painter.Draw(caster.Renderer, MeshFeatures.Caster);
+            }
+        }
+
+        Gl.Disable(GlEnum.PolygonOffsetFill);
+        return (withMovers ? _withMovers : _scenery)!.Texture;
+    }
+
+    public void Dispose()
+    {
+        _scenery?.Dispose();
+        _withMovers?.Dispose();
+    }
+
+    /// <summary>Changes when a caster joins, leaves or swaps its mesh, but not with their order.</summary>
+    private static int Fingerprint(List<PlacedMesh> casters)
+    {
+        int sum = 0;
+        foreach (var caster in casters)
+            sum += HashCode.Combine(RuntimeHelpers.GetHashCode(caster.Renderer), RuntimeHelpers.GetHashCode(caster.Renderer.Mesh));
+        return sum;
+    }
+
+    /// <summary>A box stretched along the sun's rays down to the ground.</summary>
+    private Bounds WithShadow(Bounds box)
+    {
+        var fall = View.Forward.Flat * (MathF.Max(box.Max.Y, 0f) / MathF.Max(-View.Forward.Y, 0.2f));
+        return new Bounds(Vector3.Min(box.Min, box.Min.Flat + fall), Vector3.Max(box.Max, box.Max + fall));
+    }
+}

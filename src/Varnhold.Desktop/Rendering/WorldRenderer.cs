@@ -1,0 +1,118 @@
+using Varnhold.Desktop.Graphics;
+using Varnhold.Desktop.Rendering.Effects;
+using Varnhold.Desktop.Rendering.Meshes;
+
+namespace Varnhold.Desktop.Rendering;
+
+/// <summary>Draws the 3D picture: shadows, solids, sky, blended things and effects off screen, then all of it to the window.</summary>
+internal sealed unsafe class WorldRenderer : IDisposable
+{
+    private const int LongestSide = 8192;
+
+    private readonly Quality[] _qualities = Quality.Levels(GlLibrary.IsSoftware);
+    private readonly DrawList _list = new();
+    private readonly FrameUniforms _uniforms = new();
+    private readonly ShadowMap _shadows = new();
+    private readonly MeshPainter _meshes = new();
+    private readonly EffectPainter _effects = new();
+    private readonly ScreenTriangle _triangle = new();
+    private readonly PostProcessor _post;
+    private ShaderProgram? _sky;
+    private RenderTarget? _picture;
+    private RenderTarget? _multisampled;
+    private (int Width, int Height, int Samples) _format;
+
+    public WorldRenderer() => _post = new PostProcessor(_triangle);
+
+    public void Draw(RenderScene scene, Camera camera, Surface surface, float renderScale, float seconds)
+    {
+        var quality = _qualities[scene.Settings.QualityLevel];
+        var view = CameraView.Of(camera);
+        _list.Collect(scene.Renderers, view);
+        FitTargets(surface, renderScale, quality.Samples);
+
+        Gl.Disable(GlEnum.Blend);
+        Gl.Enable(GlEnum.CullFace);
+        Gl.Enable(GlEnum.DepthTest);
+        Gl.DepthFunc(GlEnum.LessOrEqual);
+        var lighting = PrepareLight(scene, view, quality, seconds);
+
+        (_multisampled ?? _picture!).Bind();
+        var backdrop = scene.Settings.Skybox?.Accent ?? camera.Background;
+        Gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, 0f);
+        Gl.Clear(GlEnum.ColorBufferBit | GlEnum.DepthBufferBit);
+        foreach (var placed in _list.Opaque)
+            _meshes.Draw(placed.Renderer, lighting);
+
+        Gl.DepthMask(0);
+        Gl.Disable(GlEnum.CullFace);
+        if (scene.Settings.Skybox is not null && view.RayThrough(0f, 1f).Direction.Y > 0f)
+            DrawSky();
+        DrawBlended(view, seconds);
+        Gl.DepthMask(1);
+        Gl.Disable(GlEnum.DepthTest);
+        Gl.FrontFace(GlEnum.CounterClockwise);
+
+        _multisampled?.CopyTo(_picture!, GlEnum.ColorBufferBit);
+        _post.Present(_picture!, scene.Volume, quality, surface);
+        _meshes.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable?[])[_uniforms, _shadows, _meshes, _effects, _triangle, _post, _sky, _picture, _multisampled])
+            part?.Dispose();
+    }
+
+    /// <summary>Sets the frame's uniforms and shadows, and says how surfaces are to receive them.</summary>
+    private MeshFeatures PrepareLight(RenderScene scene, in CameraView view, Quality quality, float seconds)
+    {
+        var sun = scene.Sun is { Shadows: not ShadowMode.None } casting ? casting : null;
+        if (sun is not null)
+            _shadows.Aim(view, sun, quality.ShadowMapSize);
+        _uniforms.Upload(scene, view, _shadows, seconds);
+        if (sun is null)
+            return MeshFeatures.None;
+
+        Gl.BindTextureUnit(0, _shadows.Draw(_list, _meshes, view, quality.MoversCastShadows));
+        if (!quality.MoversCastShadows)
+            _effects.AddShadowSpots(_list.MovingCasters, scene.Settings.ShadowColor);
+        return MeshFeatures.Shadowed | (quality.SoftShadows && sun.Shadows == ShadowMode.Soft ? MeshFeatures.Soft : 0);
+    }
+
+    private void DrawSky()
+    {
+        (_sky ??= FrameUniforms.Program("sky")).Use();
+        _triangle.Draw();
+    }
+
+    private void DrawBlended(in CameraView view, float seconds)
+    {
+        Gl.Enable(GlEnum.Blend);
+        foreach (var placed in _list.Blended)
+        {
+            if (placed.Renderer.Material.Shading == Shading.Additive)
+                Blending.Add();
+            else
+                Blending.Over();
+            _meshes.Draw(placed.Renderer, MeshFeatures.None);
+        }
+
+        _effects.Draw(_list.Effects, view, seconds);
+        Gl.Disable(GlEnum.Blend);
+    }
+
+    private void FitTargets(Surface surface, float renderScale, int samples)
+    {
+        int width = Math.Clamp((int)MathF.Round(surface.Width * renderScale), 1, LongestSide);
+        int height = Math.Clamp((int)MathF.Round(surface.Height * renderScale), 1, LongestSide);
+        if (_format == (width, height, samples))
+            return;
+
+        _format = (width, height, samples);
+        _picture?.Dispose();
+        _multisampled?.Dispose();
+        _picture = RenderTarget.ForColor(width, height, withDepth: samples == 1);
+        _multisampled = samples > 1 ? RenderTarget.Multisampled(width, height, samples) : null;
+    }
+}

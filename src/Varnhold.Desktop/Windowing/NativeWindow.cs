@@ -1,0 +1,63 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Varnhold.Desktop.Windowing;
+
+/// <summary>Opens the system's window with an OpenGL 3.3 context.</summary>
+internal static unsafe class NativeWindow
+{
+    private const float ShareOfDisplay = 0.88f;
+
+    public static int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is var rate and > 0 ? rate : 60;
+
+    public static void Open((int Width, int Height)? size, bool waitsForDisplay)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+
+        // Elsewhere than on macOS a window is measured in real pixels already.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | (size is null ? ConfigFlags.HiddenWindow : 0)
+            | (waitsForDisplay ? ConfigFlags.VSyncHint : 0)
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        Raylib.InitWindow(size?.Width ?? 540, size?.Height ?? 960, "Varnhold");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(90, 160);
+        if (size is null)
+            FitDisplayAndShow();
+    }
+
+    private static void FitDisplayAndShow()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var display = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        int unit = (int)MathF.Min(display.X / 9f, display.Y * ShareOfDisplay / 16f);
+        if (unit > 0)
+        {
+            var corner = Raylib.GetMonitorPosition(monitor) + (display - new Vector2(9f, 16f) * unit) / 2f;
+            Raylib.SetWindowSize(9 * unit, 16 * unit);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>
+    /// Swallows the library's chatter. When it can't open a window it only warns and then runs on into a crash,
+    /// and no exception may cross native code, so the process has to end from here.
+    /// </summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        string? problem = Marshal.PtrToStringUTF8((nint)format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "there is no display to open a window on.",
+            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3.",
+            _ => null,
+        };
+        if (problem is not null)
+            Environment.Exit(ExitCode.Refuse(problem));
+    }
+}
