@@ -6,7 +6,7 @@ namespace Varnhold.Desktop.Rendering;
 internal sealed unsafe class FrameUniforms : IDisposable
 {
     private const uint Binding = 0;
-    private const float SunStrength = 0.52f;
+    private const float SunStrength = 0.45f;
 
     private static readonly Color s_neutralSky = new(0.42f, 0.42f, 0.42f);
 

@@ -28,6 +28,8 @@ internal sealed class EffectPainter : IDisposable
         {
             if (effect is BeamRenderer beam)
                 AddBeam(beam, view, seconds);
+            else if (effect is ParticleEffect { ParticleCount: > 0 } particles)
+                AddParticles(particles, view);
         }
 
         _program.Use();
@@ -44,6 +46,22 @@ internal sealed class EffectPainter : IDisposable
         _shining.Dispose();
     }
 
+    private void AddParticles(ParticleEffect effect, in CameraView view)
+    {
+        var batch = effect.Material.Shading == Shading.Additive ? _shining : _covering;
+        foreach (ref readonly var particle in effect.Particles)
+        {
+            float half = particle.Size / 2f, stretch = 1f;
+            var (sin, cos) = MathF.SinCos(particle.Rotation * Scalar.DegreesToRadians);
+            var flight = new Vector2(Vector3.Dot(particle.Velocity, view.Right), Vector3.Dot(particle.Velocity, view.Up));
+            if (particle.Shape == ParticleShape.Spark && flight.Normalized is var way && way != default)
+                (cos, sin, stretch) = (way.X, way.Y, 1.5f + MathF.Min(flight.Length() * 0.35f, 2.5f));
+
+            Vector3 along = view.Right * cos + view.Up * sin, across = view.Up * cos - view.Right * sin;
+            batch.Add(particle.Position, across * half, along * half * stretch, particle.Color * effect.Color, (QuadShape)particle.Shape);
+        }
+    }
+
     private void AddBeam(BeamRenderer beam, in CameraView view, float seconds)
     {
         Vector3 start = beam.Transform.Position, end = beam.End.Position, middle = (start + end) / 2f;
@@ -52,9 +70,9 @@ internal sealed class EffectPainter : IDisposable
         float width = beam.Width * (1f + 0.14f * MathF.Sin(seconds * 43f));
         var across = Vector3.Cross(end - start, middle - view.Position).Normalized * width;
 
-        // Light added to bright ground turns white, so the beam's body covers it and only the halo adds.
-        _covering.Add(middle, across * 0.6f, end - middle, color, QuadShape.Beam);
-        _shining.Add(middle, across * 1.1f, end - middle, color with { A = color.A * 0.7f }, QuadShape.Beam);
+        // Light added to bright ground turns white, so the beam's body covers it and only the core adds.
+        _covering.Add(middle, across * 0.9f, end - middle, color, QuadShape.Beam);
+        _shining.Add(middle, across * 0.6f, end - middle, color with { A = color.A * 0.55f }, QuadShape.Beam);
         foreach (var tip in (ReadOnlySpan<Vector3>)[start, end])
             _shining.Add(tip - view.Forward * width * 2f, view.Right * width * 2f, view.Up * width * 2f, color, QuadShape.Glow);
     }

@@ -3,7 +3,7 @@ using Varnhold.Desktop.Graphics;
 
 namespace Varnhold.Desktop.Rendering.Effects;
 
-/// <summary>What <c>quad.glsl</c> paints on a quad.</summary>
+/// <summary>What <c>quad.glsl</c> paints on a quad; the first four are the <see cref="ParticleShape"/>s.</summary>
 internal enum QuadShape
 {
     Glow,

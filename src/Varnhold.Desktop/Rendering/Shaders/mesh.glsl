@@ -130,7 +130,7 @@ vec4 water()
     float height = dot(swells, vec3(0.167)) + 0.5;
     float ripple = dot(ripples, vec3(0.333));
 
-    float crest = smoothstep(0.1, 0.03, abs(ripple - 0.15)) * smoothstep(0.3, 0.75, height);
+    float crest = (1.0 - smoothstep(0.03, 0.1, abs(ripple - 0.15))) * smoothstep(0.3, 0.75, height);
     float foam = smoothstep(0.5, 0.56, paint.a + ripple * 0.3 * min(paint.a * 4.0, 1.0));
     vec3 body = mix(paint.rgb, accent, height * 0.16 + smoothstep(0.1, 0.2, ripple) * 0.09);
     body = mix(body, zenith.rgb, 0.22 - 0.1 * height);
@@ -143,8 +143,8 @@ vec4 water()
 void main()
 {
 #ifdef DISSOLVING
-    vec3 warp = wave(grain.yzx * 1.3 + 0.2);
-    float left = dot(wave(grain * 1.7 + warp * 0.3), vec3(0.16)) + 0.5 - dissolve;
+    vec3 warp = wave(grain.yzx * 1.1 + 0.2);
+    float left = dot(wave(grain * 1.3 + warp * 0.3), vec3(0.16)) + 0.5 - dissolve;
     if (left < 0.0)
         discard;
 #endif
@@ -156,8 +156,8 @@ void main()
 #elif !defined(CASTER)
     result = vec4(mix(inShade, inSun.rgb, sunShare()), inSun.a);
 #ifdef DISSOLVING
-    float burn = smoothstep(0.09, 0.05, left);
-    result = mix(result, vec4(accent + smoothstep(0.035, 0.0, left) * 0.5, 1.0), burn);
+    float burn = 1.0 - smoothstep(0.05, 0.09, left);
+    result = mix(result, vec4(accent + max(0.5 - left * 14.0, 0.0), 1.0), burn);
 #endif
 #endif
 }

@@ -25,15 +25,15 @@ void main()
     vec2 offset = abs(cornerAndShape.xy);
     float shape = cornerAndShape.z;
     float inside = max(1.0 - dot(offset, offset), 0.0);
-    float star = clamp((1.0 - sqrt(offset.x) - sqrt(offset.y)) * 5.0 + 0.4, 0.0, 1.0) * inside;
+    float streak = clamp((1.0 - offset.x - offset.y) * 2.5, 0.0, 1.0);
 
     float cover = shape < 0.5 ? inside * inside * inside
         : shape < 1.5 ? min(inside * 6.0, 1.0)
         : shape < 2.5 ? 1.0
-        : shape < 3.5 ? star
-        : shape < 4.5 ? smoothstep(1.0, 0.2, offset.x)
+        : shape < 3.5 ? streak
+        : shape < 4.5 ? 1.0 - smoothstep(0.35, 1.0, offset.x)
         : min(inside * 2.0, 1.0);
-    float core = abs(shape - 4.0) < 0.5 ? smoothstep(0.3, 0.08, offset.x) : 0.0;
+    float core = abs(shape - 4.0) < 0.5 ? 1.0 - smoothstep(0.05, 0.25, offset.x) : 0.0;
     result = vec4(mix(paint.rgb, vec3(1.0), core), paint.a * cover);
 }
 #endif
