@@ -1,4 +1,5 @@
 using System.Text;
+using Varnhold.Desktop.Launch;
 
 namespace Varnhold.Desktop.Graphics;
 
@@ -23,7 +24,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         Gl.LinkProgram(_program);
         Gl.GetProgramiv(_program, GlEnum.LinkStatus, &linked);
         if (linked == 0)
-            throw new InvalidOperationException($"The {name} shader was refused: {log}{ReadLog(Gl.GetProgramInfoLog, _program)}");
+            throw new CannotStartException($"the graphics driver refused the {name} shader. {log}{ReadLog(Gl.GetProgramInfoLog, _program)}");
     }
 
     public void Use() => Gl.UseProgram(_program);

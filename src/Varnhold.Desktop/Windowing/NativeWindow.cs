@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Varnhold.Desktop.Launch;
 
 namespace Varnhold.Desktop.Windowing;
 
@@ -8,6 +9,12 @@ namespace Varnhold.Desktop.Windowing;
 internal static unsafe class NativeWindow
 {
     private const float ShareOfDisplay = 0.88f;
+
+    /// <summary>No OpenGL at all, too old a version, no fitting pixel format, and whatever else leaves no window.</summary>
+    private static readonly string[] s_contextFailures =
+        ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
+
+    public static (int Width, int Height) SmallestSize => (90, 160);
 
     public static int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is var rate and > 0 ? rate : 60;
 
@@ -23,7 +30,7 @@ internal static unsafe class NativeWindow
             | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow(size?.Width ?? 540, size?.Height ?? 960, "Varnhold");
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(90, 160);
+        Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
         if (size is null)
             FitDisplayAndShow();
     }
@@ -51,12 +58,10 @@ internal static unsafe class NativeWindow
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string? problem = Marshal.PtrToStringUTF8((nint)format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "there is no display to open a window on.",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3.",
-            _ => null,
-        };
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        string? problem = message == "GLFW: Failed to initialize GLFW" ? "there is no display to open a window on."
+            : s_contextFailures.Any(message.StartsWith) ? "the graphics driver does not offer OpenGL 3.3."
+            : null;
         if (problem is not null)
             Environment.Exit(ExitCode.Refuse(problem));
     }

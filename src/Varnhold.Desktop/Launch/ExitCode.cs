@@ -1,4 +1,4 @@
-namespace Varnhold.Desktop;
+namespace Varnhold.Desktop.Launch;
 
 internal static class ExitCode
 {
