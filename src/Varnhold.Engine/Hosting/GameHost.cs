@@ -76,6 +76,7 @@ public sealed class GameHost : IDisposable
         Clock.Advance(realSeconds);
         if (Clock.StoodStill)
             Log.GuardEach(Resumed);
+        Ports.Notifications.DeliverDue();
 
         Input.BeginFrame();
         // TODO(widgets): pointer and key dispatch
