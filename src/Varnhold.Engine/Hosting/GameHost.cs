@@ -83,7 +83,8 @@ public sealed class GameHost : IDisposable
 
         Scenes.CompletePendingLoads();
         Lifecycle.RunStarts();
-        // TODO(physics): physics, triggers, agents
+        State<Crowd>().Step(Clock.Delta);
+        State<PhysicsWorld>().Step();
 
         Lifecycle.RunUpdates();
         Routines.Advance();

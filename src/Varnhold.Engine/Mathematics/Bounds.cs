@@ -18,6 +18,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return new Bounds(min, max);
     }
 
+    public bool Intersects(in Bounds other) =>
+        Min.Z <= other.Max.Z && Max.Z >= other.Min.Z
+        && Min.X <= other.Max.X && Max.X >= other.Min.X
+        && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
+
     /// <summary>The smallest axis-aligned box around this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {
