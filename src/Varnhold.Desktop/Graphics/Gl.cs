@@ -20,6 +20,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");
     public static readonly delegate* unmanaged<GlEnum, void> Clear =
         (delegate* unmanaged<GlEnum, void>)Find("glClear");
+    public static readonly delegate* unmanaged<void> Flush =
+        (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<byte, void> DepthMask =
         (delegate* unmanaged<byte, void>)Find("glDepthMask");
     public static readonly delegate* unmanaged<GlEnum, void> DepthFunc =

@@ -54,12 +54,14 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Viewport(0, 0, Width, Height);
     }
 
-    /// <summary>Copies the colour or the depth to a target of the same size.</summary>
-    public void CopyTo(RenderTarget other, GlEnum bufferBit)
+    /// <summary>Copies the colour or the depth, or a part of it, to a target of the same size.</summary>
+    public void CopyTo(RenderTarget other, GlEnum bufferBit, Rect? part = null)
     {
+        var area = part ?? new Rect(0f, 0f, Width, Height);
+        var (left, bottom, right, top) = ((int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y);
         Gl.BindFramebuffer(GlEnum.ReadFramebuffer, _framebuffer);
         Gl.BindFramebuffer(GlEnum.DrawFramebuffer, other._framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, bufferBit, GlEnum.Nearest);
+        Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, bufferBit, GlEnum.Nearest);
     }
 
     public void Dispose()

@@ -9,14 +9,21 @@ internal readonly struct CameraView
     /// <summary>The library's projections give depths from 0 to 1; OpenGL wants -1 to 1.</summary>
     private static readonly Matrix4x4 s_toClipDepth = Matrix4x4.CreateScale(1f, 1f, 2f) * Matrix4x4.CreateTranslation(0f, 0f, -1f);
 
+    private readonly Frustum _frustum;
+
     private CameraView(Vector3 position, Quaternion rotation, Matrix4x4 projection)
     {
         Position = position;
         (Right, Up, Forward) = (rotation.Rotate(Vector3.Right), rotation.Rotate(Vector3.Up), rotation.Rotate(Vector3.Forward));
         ViewProjection = Matrix4x4.CreateLookToLeftHanded(position, Forward, Up) * projection * s_toClipDepth;
+        Eye = projection.M44 == 0f ? new Vector4(position, 1f) : new Vector4(-Forward, 0f);
+        _frustum = new Frustum(ViewProjection);
     }
 
     public Vector3 Position { get; }
+
+    /// <summary>Where the lines of sight meet, as a homogeneous point: infinitely far back in an orthographic view.</summary>
+    public Vector4 Eye { get; }
 
     public Vector3 Right { get; }
 
@@ -45,16 +52,7 @@ internal readonly struct CameraView
         new(position, rotation, Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, near, far));
 
     /// <summary>Whether any of a box may be in view.</summary>
-    public bool Sees(in Bounds box)
-    {
-        var columns = Matrix4x4.Transpose(ViewProjection);
-        Vector4 center = new(box.Center, 1f), half = new(box.Size / 2f, 0f);
-        return Reaches(columns.W + columns.X) && Reaches(columns.W - columns.X)
-            && Reaches(columns.W + columns.Y) && Reaches(columns.W - columns.Y)
-            && Reaches(columns.W + columns.Z) && Reaches(columns.W - columns.Z);
-
-        bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), half) >= 0f;
-    }
+    public bool Sees(in Bounds box) => _frustum.Sees(box);
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 

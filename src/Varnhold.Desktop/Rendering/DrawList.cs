@@ -9,7 +9,7 @@ internal readonly record struct PlacedMesh(MeshRenderer Renderer, Bounds Bounds,
 internal sealed class DrawList
 {
     /// <summary>Limbs and blend shapes reach beyond the box of the pose a mesh was modelled in.</summary>
-    private const float SkinReach = 0.3f;
+    private const float SkinReach = 0.2f;
 
     private readonly ConditionalWeakTable<MeshRenderer, FirstSight> _firstSights = [];
 

@@ -5,10 +5,7 @@ namespace Varnhold.Desktop.Rendering;
 /// <summary>Stretches the world's picture over the window's surface, adding bloom, grade and vignette in the same pass.</summary>
 internal sealed unsafe class PostProcessor(ScreenTriangle triangle) : IDisposable
 {
-    private readonly Pass _gather = new("bloom", "GATHER");
-    private readonly Pass _blur = new("bloom");
-    private readonly Pass _finish = new("finish");
-    private readonly Pass _finishWithBloom = new("finish", "BLOOM");
+    private readonly Dictionary<(string Shader, string Defines), Pass> _passes = [];
     private RenderTarget? _glow;
     private RenderTarget? _halfBlurred;
 
@@ -21,7 +18,8 @@ internal sealed unsafe class PostProcessor(ScreenTriangle triangle) : IDisposabl
         var grade = volume?.ActiveEffect<ColorGrade>();
         float vignette = volume?.ActiveEffect<Vignette>()?.Intensity ?? 0f;
         surface.Bind();
-        Run(bloom is null ? _finish : _finishWithBloom, picture,
+        bool stretched = picture.Height != surface.Height;
+        Run("finish", bloom is null ? stretched ? "STRETCHED" : "" : stretched ? "STRETCHED BLOOM" : "BLOOM", picture,
         [
             new Vector4(bloom?.Intensity ?? 0f, vignette, grade?.Saturation ?? 1f, grade?.Contrast ?? 1f),
             (grade?.Filter ?? Color.White).ToVector(),
@@ -30,7 +28,7 @@ internal sealed unsafe class PostProcessor(ScreenTriangle triangle) : IDisposabl
 
     public void Dispose()
     {
-        foreach (var pass in (Pass[])[_gather, _blur, _finish, _finishWithBloom])
+        foreach (var pass in _passes.Values)
             pass.Program.Dispose();
         ReleaseTargets();
     }
@@ -46,17 +44,20 @@ internal sealed unsafe class PostProcessor(ScreenTriangle triangle) : IDisposabl
         }
 
         _glow.Bind();
-        Run(_gather, picture, [new Vector4(0.25f / width, 0.25f / height, 0f, 0f)]);
+        Run("bloom", "GATHER", picture, [new Vector4(0.25f / width, 0.25f / height, 0f, 0f)]);
         float stride = 6f / divisor;
         _halfBlurred!.Bind();
-        Run(_blur, _glow, [new Vector4(stride / width, 0f, 0f, 0f)]);
+        Run("bloom", "", _glow, [new Vector4(stride / width, 0f, 0f, 0f)]);
         _glow.Bind();
-        Run(_blur, _halfBlurred, [new Vector4(0f, stride / height, 0f, 0f)]);
+        Run("bloom", "", _halfBlurred, [new Vector4(0f, stride / height, 0f, 0f)]);
         return _glow;
     }
 
-    private void Run(Pass pass, RenderTarget source, ReadOnlySpan<Vector4> values)
+    private void Run(string shader, string defines, RenderTarget source, ReadOnlySpan<Vector4> values)
     {
+        if (!_passes.TryGetValue((shader, defines), out var pass))
+            _passes[(shader, defines)] = pass = new Pass(shader, defines.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
         pass.Program.Use();
         Gl.BindTextureUnit(0, source.Texture);
         ShaderProgram.Set(pass.Values, values);

@@ -1,18 +1,22 @@
+using Varnhold.Desktop.Rendering.Meshes;
+
 namespace Varnhold.Desktop.Rendering;
 
 /// <summary>What a quality level buys.</summary>
 /// <param name="ShadowMapSize">Texels along each side of the shadow map.</param>
-/// <param name="SoftShadows">Whether a soft sun gets its wide filter.</param>
+/// <param name="SoftShadows">The filter that a soft sun gets.</param>
 /// <param name="MoversCastShadows">Whether moving things are drawn into the shadow map; otherwise they get a dark spot.</param>
 /// <param name="BloomDivisor">How many times smaller than the picture the glow is blurred.</param>
 /// <param name="Samples">Samples per pixel along edges; 1 for none.</param>
-internal sealed record Quality(int ShadowMapSize, bool SoftShadows, bool MoversCastShadows, int BloomDivisor, int Samples)
+internal sealed record Quality(int ShadowMapSize, MeshFeatures SoftShadows, bool MoversCastShadows, int BloomDivisor, int Samples)
 {
     /// <summary>Low, medium and high.</summary>
     public static Quality[] Levels(bool software) =>
     [
-        new(1024, SoftShadows: false, MoversCastShadows: false, BloomDivisor: 8, Samples: 1),
-        new(1024, SoftShadows: false, MoversCastShadows: true, BloomDivisor: 6, Samples: software ? 1 : 2),
-        new(software ? 1280 : 2048, SoftShadows: true, MoversCastShadows: true, BloomDivisor: 4, Samples: software ? 1 : 4),
+        new(1024, MeshFeatures.None, MoversCastShadows: false, BloomDivisor: 8, Samples: 1),
+        new(1024, MeshFeatures.None, MoversCastShadows: true, BloomDivisor: 6, Samples: software ? 1 : 2),
+        software
+            ? new(1280, MeshFeatures.Soft, MoversCastShadows: true, BloomDivisor: 5, Samples: 1)
+            : new(2048, MeshFeatures.Softest, MoversCastShadows: true, BloomDivisor: 4, Samples: 4),
     ];
 }

@@ -6,11 +6,15 @@ namespace Varnhold.Desktop.Rendering;
 
 /// <summary>
 /// The depth of the world as the sun sees it. The scenery is drawn into a map of its own only when the window
-/// moves on or the scenery changes; each frame copies that map and adds what moves.
+/// moves on or the scenery changes; a second map is a copy, in which each frame wipes and redraws what moves.
 /// </summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
     private readonly ShadowWindow _window = new();
+
+    /// <summary>Where, in texels, the two maps may differ.</summary>
+    private readonly List<Rect> _smudges = [];
+
     private RenderTarget? _scenery;
     private RenderTarget? _withMovers;
     private (Matrix4x4 Projection, int Casters) _sceneryDrawnFor;
@@ -44,26 +48,19 @@ internal sealed unsafe class ShadowMap : IDisposable
         if (wanted != _sceneryDrawnFor)
         {
             _sceneryDrawnFor = wanted;
-            _scenery!.Bind();
+            _smudges.Clear();
+            _smudges.Add(new Rect(0f, 0f, _scenery!.Width, _scenery.Height));
+            _scenery.Bind();
             Gl.Clear(GlEnum.DepthBufferBit);
             foreach (var caster in list.StillCasters)
             {
                 if (View.Sees(caster.Bounds))
-                    painter.Draw(caster.Renderer, MeshFeatures.Caster);
+                    painter.Draw(caster.Renderer, View, MeshFeatures.Caster);
             }
         }
 
         if (withMovers)
-        {
-            _scenery!.CopyTo(_withMovers!, GlEnum.DepthBufferBit);
-            _withMovers!.Bind();
-            foreach (var caster in list.MovingCasters)
-            {
-                if (camera.Sees(WithShadow(caster.Bounds)))
-                    painter.Draw(caster.Renderer, MeshFeatures.Caster);
-            }
-        }
-
+            DrawMovers(list.MovingCasters, painter, camera);
         Gl.Disable(GlEnum.PolygonOffsetFill);
         return (withMovers ? _withMovers : _scenery)!.Texture;
     }
@@ -82,6 +79,33 @@ internal sealed unsafe class ShadowMap : IDisposable
             sum += HashCode.Combine(RuntimeHelpers.GetHashCode(caster.Renderer), RuntimeHelpers.GetHashCode(caster.Renderer.Mesh));
         return sum;
     }
+
+    private void DrawMovers(List<PlacedMesh> movers, MeshPainter painter, in CameraView camera)
+    {
+        foreach (var smudge in _smudges)
+            _scenery!.CopyTo(_withMovers!, GlEnum.DepthBufferBit, smudge);
+        _smudges.Clear();
+
+        _withMovers!.Bind();
+        foreach (var (renderer, bounds, _) in movers)
+        {
+            if (!camera.Sees(WithShadow(bounds)))
+                continue;
+
+            // The scissor keeps a limb that swings out of its box from leaving a mark that is never wiped.
+            var inMap = bounds.Transformed(View.ViewProjection);
+            var smudge = Rect.Between(ToTexels(inMap.Min), ToTexels(inMap.Max));
+            _smudges.Add(smudge);
+            Gl.Enable(GlEnum.ScissorTest);
+            Gl.Scissor((int)smudge.X, (int)smudge.Y, (int)smudge.Width, (int)smudge.Height);
+            painter.Draw(renderer, View, MeshFeatures.Caster);
+        }
+
+        Gl.Disable(GlEnum.ScissorTest);
+    }
+
+    private Vector2 ToTexels(Vector3 clip) =>
+        Vector2.Round(Vector2.Clamp((clip.XY + Vector2.One) / 2f, Vector2.Zero, Vector2.One) * _scenery!.Width);
 
     /// <summary>A box stretched along the sun's rays down to the ground.</summary>
     private Bounds WithShadow(Bounds box)

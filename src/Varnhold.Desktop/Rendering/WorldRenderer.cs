@@ -9,7 +9,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
 {
     private const int LongestSide = 8192;
 
-    private readonly Quality[] _qualities = Quality.Levels(GlLibrary.IsSoftware);
+    /// <summary>A software rasteriser fills pixels on other threads, but only starts on what has been flushed.</summary>
+    private const int TrianglesPerFlush = 2000;
+
+    private readonly Quality[] _qualities;
     private readonly DrawList _list = new();
     private readonly FrameUniforms _uniforms = new();
     private readonly ShadowMap _shadows = new();
@@ -22,7 +25,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private RenderTarget? _multisampled;
     private (int Width, int Height, int Samples) _format;
 
-    public WorldRenderer() => _post = new PostProcessor(_triangle);
+    public WorldRenderer(bool software) => (_qualities, _post) = (Quality.Levels(software), new PostProcessor(_triangle));
 
     public void Draw(RenderScene scene, Camera camera, Surface surface, float renderScale, float seconds)
     {
@@ -41,8 +44,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var backdrop = scene.Settings.Skybox?.Accent ?? camera.Background;
         Gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, 0f);
         Gl.Clear(GlEnum.ColorBufferBit | GlEnum.DepthBufferBit);
-        foreach (var placed in _list.Opaque)
-            _meshes.Draw(placed.Renderer, lighting);
+        DrawSolids(view, lighting);
 
         Gl.DepthMask(0);
         Gl.Disable(GlEnum.CullFace);
@@ -77,7 +79,21 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Gl.BindTextureUnit(0, _shadows.Draw(_list, _meshes, view, quality.MoversCastShadows));
         if (!quality.MoversCastShadows)
             _effects.AddShadowSpots(_list.MovingCasters, scene.Settings.ShadowColor);
-        return MeshFeatures.Shadowed | (quality.SoftShadows && sun.Shadows == ShadowMode.Soft ? MeshFeatures.Soft : 0);
+        return MeshFeatures.Shadowed | (sun.Shadows == ShadowMode.Soft ? quality.SoftShadows : 0);
+    }
+
+    private void DrawSolids(in CameraView view, MeshFeatures lighting)
+    {
+        int waiting = 0;
+        foreach (var placed in _list.Opaque)
+        {
+            waiting += _meshes.Draw(placed.Renderer, view, lighting);
+            if (waiting < TrianglesPerFlush)
+                continue;
+
+            Gl.Flush();
+            waiting = 0;
+        }
     }
 
     private void DrawSky()
@@ -95,7 +111,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
                 Blending.Add();
             else
                 Blending.Over();
-            _meshes.Draw(placed.Renderer, MeshFeatures.None);
+            _meshes.Draw(placed.Renderer, view, MeshFeatures.None);
         }
 
         _effects.Draw(_list.Effects, view, seconds);

@@ -16,10 +16,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <param name="size">In pixels; by default a portrait window that fits the display.</param>
     /// <param name="waitsForDisplay">Whether frames are shown in step with the display's refresh.</param>
-    public GameWindow((int Width, int Height)? size = null, bool waitsForDisplay = false)
+    /// <param name="spareNothing">Whether to draw as for a graphics card, with smooth edges, even where there is none.</param>
+    public GameWindow((int Width, int Height)? size = null, bool waitsForDisplay = false, bool spareNothing = false)
     {
         NativeWindow.Open(size, waitsForDisplay);
-        _world = new WorldRenderer();
+        _world = new WorldRenderer(software: !spareNothing && GlLibrary.IsSoftware);
         _screen = new ScreenState(Surface.Width, Surface.Height) { RefreshRate = NativeWindow.RefreshRate };
     }
 

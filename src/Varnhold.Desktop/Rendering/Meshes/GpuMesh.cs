@@ -7,13 +7,13 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly uint _vertexArray = Gl.Create(Gl.GenVertexArrays);
     private readonly List<uint> _buffers = [];
-    private readonly int _indexCount;
 
     public GpuMesh(Mesh mesh)
     {
-        _indexCount = mesh.Indices.Length;
+        Sieve = new TriangleSieve(mesh);
+        IsRigid = Array.TrueForAll(mesh.BoneWeights, static weight => weight.SecondShare == 0f);
         Gl.BindVertexArray(_vertexArray);
-        AddBuffer<int>(GlEnum.ElementArrayBuffer, mesh.Indices);
+        AddBuffer<int>(GlEnum.ElementArrayBuffer, []);
 
         var vertices = new Vertex[mesh.Positions.Length];
         for (int i = 0; i < vertices.Length; i++)
@@ -36,10 +36,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    public void Draw()
+    public TriangleSieve Sieve { get; }
+
+    /// <summary>Whether no vertex follows more than one bone.</summary>
+    public bool IsRigid { get; }
+
+    public void Draw(ReadOnlySpan<int> indices)
     {
         Gl.BindVertexArray(_vertexArray);
-        Gl.DrawElements(GlEnum.Triangles, _indexCount, GlEnum.UnsignedInt, 0);
+        Gl.Upload(GlEnum.ElementArrayBuffer, indices, GlEnum.StreamDraw);
+        Gl.DrawElements(GlEnum.Triangles, indices.Length, GlEnum.UnsignedInt, 0);
     }
 
     public void Dispose()

@@ -13,7 +13,9 @@ internal enum MeshFeatures
     Soft = 8,
     Unlit = 16,
     Water = 32,
-    Caster = 64,
+    Bending = 64,
+    Softest = 128,
+    Caster = 256,
 }
 
 /// <summary>Draws mesh renderers, each with the cheapest variant of the mesh shader that can show it.</summary>
@@ -23,37 +25,46 @@ internal sealed unsafe class MeshPainter : IDisposable
 
     private readonly Variant?[] _variants = new Variant?[(int)MeshFeatures.Caster * 2];
     private readonly MeshCache _meshes = new();
+    private int[] _kept = [];
 
+    /// <summary>Draws a renderer and gives the number of triangles that took.</summary>
     /// <param name="renderer">What to draw.</param>
+    /// <param name="view">The camera's view, or for a caster the sun's.</param>
     /// <param name="pass">The features that the pass asks for: casting a shadow, or receiving it.</param>
-    public void Draw(MeshRenderer renderer, MeshFeatures pass)
+    public int Draw(MeshRenderer renderer, in CameraView view, MeshFeatures pass)
     {
-        var material = renderer.Material;
+        var (material, mesh, skinned) = (renderer.Material, _meshes[renderer.Mesh], renderer as SkinnedMeshRenderer);
         float dissolve = renderer.GetFloat(Material.DissolveValue);
+        float swell = skinned is { Mesh.BlendShapes.Length: > 0 } ? skinned.GetBlendShapeWeight(0) / 100f : 0f;
         var features = material.Shading switch
         {
             Shading.Lit => pass | (dissolve > 0f ? MeshFeatures.Dissolving : 0),
             Shading.Water => pass & MeshFeatures.Shadowed | MeshFeatures.Water,
             _ => MeshFeatures.Unlit,
         };
-        var skinned = renderer as SkinnedMeshRenderer;
         if (skinned is not null)
-            features |= MeshFeatures.Skinned;
+            features |= MeshFeatures.Skinned | (mesh.IsRigid ? 0 : MeshFeatures.Bending);
+
+        var world = renderer.Transform.WorldMatrix;
+        Span<Matrix4x4> pose = stackalloc Matrix4x4[skinned?.Bones.Length ?? 1];
+        for (int bone = 0; bone < pose.Length; bone++)
+            pose[bone] = skinned?.SkinMatrix(bone) ?? world;
+
+        // Blended meshes show both faces, and a blend shape turns triangles away from the planes that the sieve knows.
+        int[] all = pass == MeshFeatures.Caster && skinned is not null ? mesh.Sieve.WeldedIndices : renderer.Mesh.Indices;
+        var indices = (features & MeshFeatures.Unlit) != 0 || swell != 0f ? all : Sift(mesh, all, pose, view, skinned is not null);
+        if (indices.IsEmpty)
+            return 0;
 
         var variant = _variants[(int)features] ??= new Variant(features);
-        variant.Program.Use();
-        var world = renderer.Transform.WorldMatrix;
-        float swell = skinned is { Mesh.BlendShapes.Length: > 0 } ? skinned.GetBlendShapeWeight(0) / 100f : 0f;
         var tint = (material.Color * renderer.Color).ToVector();
         tint.W *= renderer.GetFloat(Material.AlphaValue);
+        variant.Program.Use();
         ShaderProgram.Set(variant.Surface, [tint, material.Accent.ToVector(), new Vector4(material.Rim, dissolve, swell, 0f)]);
-        if (skinned is null)
-            ShaderProgram.Set(variant.Model, world);
-        else
-            SetBones(variant.Bones, skinned);
-
+        SetPose(variant.Pose, pose);
         Gl.FrontFace(world.GetDeterminant() < 0f ? GlEnum.CounterClockwise : GlEnum.Clockwise);
-        _meshes[renderer.Mesh].Draw();
+        mesh.Draw(indices);
+        return indices.Length / 3;
     }
 
     public void EndFrame() => _meshes.EndFrame();
@@ -65,16 +76,27 @@ internal sealed unsafe class MeshPainter : IDisposable
             variant?.Program.Dispose();
     }
 
-    private static void SetBones(int location, SkinnedMeshRenderer skinned)
+    private static void SetPose(int location, ReadOnlySpan<Matrix4x4> pose)
     {
-        Span<Vector4> rows = stackalloc Vector4[skinned.Bones.Length * VectorsPerBone];
-        for (int bone = 0, row = 0; bone < skinned.Bones.Length; bone++)
+        Span<Vector4> rows = stackalloc Vector4[pose.Length * VectorsPerBone];
+        for (int bone = 0, row = 0; bone < pose.Length; bone++)
         {
-            var matrix = Matrix4x4.Transpose(skinned.SkinMatrix(bone));
+            var matrix = Matrix4x4.Transpose(pose[bone]);
             (rows[row++], rows[row++], rows[row++]) = (matrix.X, matrix.Y, matrix.Z);
         }
 
         ShaderProgram.Set(location, rows);
+    }
+
+    private ReadOnlySpan<int> Sift(GpuMesh mesh, int[] indices, ReadOnlySpan<Matrix4x4> pose, in CameraView view, bool skinned)
+    {
+        Span<Vector4> eyes = stackalloc Vector4[pose.Length];
+        for (int bone = 0; bone < pose.Length; bone++)
+            eyes[bone] = Matrix4x4.Invert(pose[bone], out var toMesh) ? Vector4.Transform(view.Eye, toMesh) : default;
+
+        if (_kept.Length < indices.Length)
+            _kept = new int[indices.Length * 2];
+        return _kept.AsSpan(0, mesh.Sieve.Sift(indices, eyes, skinned ? null : new Frustum(pose[0] * view.ViewProjection), _kept));
     }
 
     private sealed class Variant
@@ -83,14 +105,12 @@ internal sealed unsafe class MeshPainter : IDisposable
         {
             string[] defines = [.. features.ToString().ToUpperInvariant().Split(", "), $"MAX_BONES {SkinnedMeshRenderer.MaxBones}"];
             Program = FrameUniforms.Program("mesh", defines).WithSampler("shadowMap", 0);
-            (Model, Bones, Surface) = (Program.Locate("model"), Program.Locate("bones"), Program.Locate("surface"));
+            (Pose, Surface) = (Program.Locate("pose"), Program.Locate("surface"));
         }
 
         public ShaderProgram Program { get; }
 
-        public int Model { get; }
-
-        public int Bones { get; }
+        public int Pose { get; }
 
         public int Surface { get; }
     }

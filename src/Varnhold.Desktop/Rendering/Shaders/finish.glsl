@@ -14,7 +14,11 @@ out vec4 result;
 
 void main()
 {
+#ifdef STRETCHED
     vec3 color = texture(picture, uv).rgb;
+#else
+    vec3 color = texelFetch(picture, ivec2(uv * vec2(textureSize(picture, 0))), 0).rgb;
+#endif
 #ifdef BLOOM
     color += texture(glow, uv).rgb * bloom * (1.5 - color);
 #endif

@@ -33,25 +33,27 @@ layout(location = 2) in vec4 color;
 #ifdef SKINNED
 layout(location = 3) in vec3 binding; // two bones and the second one's share
 layout(location = 4) in vec3 blendShape;
-uniform vec4 bones[MAX_BONES * 3];
+uniform vec4 pose[MAX_BONES * 3];
 #else
-uniform mat4 model;
+uniform vec4 pose[3];
 #endif
+
+mat3x4 rowsFrom(int first) { return mat3x4(pose[first], pose[first + 1], pose[first + 2]); }
 
 void main()
 {
 #ifdef SKINNED
     ivec2 bone = ivec2(binding.xy) * 3;
-    mat3x4 skin = mat3x4(
-        mix(bones[bone.x], bones[bone.y], binding.z),
-        mix(bones[bone.x + 1], bones[bone.y + 1], binding.z),
-        mix(bones[bone.x + 2], bones[bone.y + 2], binding.z));
-    vec3 world = vec4(position + blendShape * swell, 1.0) * skin;
-    vec3 normal = normalize(vec4(normalAndGlow.xyz, 0.0) * skin);
-#else
-    vec3 world = (model * vec4(position, 1.0)).xyz;
-    vec3 normal = normalize(mat3(model) * normalAndGlow.xyz);
+    mat3x4 toWorld = rowsFrom(bone.x);
+#ifdef BENDING
+    toWorld += (rowsFrom(bone.y) - toWorld) * binding.z;
 #endif
+    vec3 world = vec4(position + blendShape * swell, 1.0) * toWorld;
+#else
+    mat3x4 toWorld = rowsFrom(0);
+    vec3 world = vec4(position, 1.0) * toWorld;
+#endif
+    vec3 normal = normalize(vec4(normalAndGlow.xyz, 0.0) * toWorld);
 
 #ifdef DISSOLVING
     grain = position;
@@ -99,11 +101,14 @@ uniform sampler2DShadow shadowMap;
 
 float sunShare()
 {
-#ifdef SOFT
-    vec3 across = vec3(0.9, 0.4, 0.0) * shadowTexel.x;
-    vec3 along = vec3(-across.y, across.x, 0.0);
-    return 0.25 * (texture(shadowMap, shadowPoint + across) + texture(shadowMap, shadowPoint - across)
-        + texture(shadowMap, shadowPoint + along) + texture(shadowMap, shadowPoint - along));
+#if defined(SOFTEST)
+    float sum = 0.0;
+    for (int i = 0; i < 9; i++)
+        sum += texture(shadowMap, shadowPoint + vec3(i % 3 - 1, i / 3 - 1, 0.0) * shadowTexel.x * 1.2);
+    return sum / 9.0;
+#elif defined(SOFT)
+    vec3 apart = vec3(0.5, 0.5, 0.0) * shadowTexel.x;
+    return 0.5 * (texture(shadowMap, shadowPoint + apart) + texture(shadowMap, shadowPoint - apart));
 #else
     return texture(shadowMap, shadowPoint);
 #endif
