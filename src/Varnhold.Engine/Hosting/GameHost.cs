@@ -46,6 +46,8 @@ public sealed class GameHost : IDisposable
 
     internal FrameClock Clock { get; }
 
+    internal WidgetSystem Widgets { get; } = new();
+
     internal AnimationStage Animation { get; } = new();
 
     internal Lifecycle Lifecycle { get; } = new();
@@ -79,7 +81,7 @@ public sealed class GameHost : IDisposable
         Ports.Notifications.DeliverDue();
 
         Input.BeginFrame();
-        // TODO(widgets): pointer and key dispatch
+        Widgets.DispatchInput(Input);
 
         Scenes.CompletePendingLoads();
         Lifecycle.RunStarts();
@@ -96,7 +98,7 @@ public sealed class GameHost : IDisposable
 
         Lifecycle.RunLateUpdates();
         Lifecycle.DestroyDoomed();
-        // TODO(widgets): layout
+        Widgets.Arrange();
     }
 
     /// <inheritdoc cref="Application.State{T}"/>
