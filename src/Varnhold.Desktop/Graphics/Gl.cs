@@ -72,6 +72,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<GlEnum, uint, void>)Find("glBindTexture");
     public static readonly delegate* unmanaged<GlEnum, int, GlEnum, int, int, int, GlEnum, GlEnum, void*, void> TexImage2D =
         (delegate* unmanaged<GlEnum, int, GlEnum, int, int, int, GlEnum, GlEnum, void*, void>)Find("glTexImage2D");
+    public static readonly delegate* unmanaged<GlEnum, int, int, int, int, int, GlEnum, GlEnum, void*, void> TexSubImage2D =
+        (delegate* unmanaged<GlEnum, int, int, int, int, int, GlEnum, GlEnum, void*, void>)Find("glTexSubImage2D");
     public static readonly delegate* unmanaged<GlEnum, GlEnum, GlEnum, void> TexParameteri =
         (delegate* unmanaged<GlEnum, GlEnum, GlEnum, void>)Find("glTexParameteri");
 

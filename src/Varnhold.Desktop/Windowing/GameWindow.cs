@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Varnhold.Desktop.Graphics;
 using Varnhold.Desktop.Rendering;
+using Varnhold.Desktop.Rendering.Interface;
 
 namespace Varnhold.Desktop.Windowing;
 
@@ -10,6 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly Vector3 s_barColor = new(0.055f, 0.065f, 0.12f);
 
     private readonly WorldRenderer _world;
+    private readonly InterfaceRenderer _interface;
     private readonly WindowInput _input = new();
     private readonly ScreenState _screen;
     private GameHost? _shown;
@@ -19,8 +21,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="spareNothing">Whether to draw as for a graphics card, with smooth edges, even where there is none.</param>
     public GameWindow((int Width, int Height)? size = null, bool waitsForDisplay = false, bool spareNothing = false)
     {
+        ArtPreloader.WarmUp();
         NativeWindow.Open(size, waitsForDisplay);
         _world = new WorldRenderer(software: !spareNothing && GlLibrary.IsSoftware);
+        _interface = new InterfaceRenderer();
         _screen = new ScreenState(Surface.Width, Surface.Height) { RefreshRate = NativeWindow.RefreshRate };
     }
 
@@ -70,6 +74,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _interface.Dispose();
         _world.Dispose();
         Raylib.CloseWindow();
     }
@@ -88,6 +93,6 @@ public sealed unsafe class GameWindow : IDisposable
         if (camera is not null)
             _world.Draw(host.RenderScene, camera, surface, host.Ports.Screen.RenderScale, (float)Time.Now);
 
-        // TODO(widgets): the interface. The surface is bound as the viewport; depth test, culling and blending are off.
+        _interface.Draw();
     }
 }

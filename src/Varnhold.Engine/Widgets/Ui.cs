@@ -24,13 +24,16 @@ public static class Ui
     public static Rect ScreenRectOf(RectTransform transform)
     {
         Span<Vector2> corners = stackalloc Vector2[4];
-        if (!TryProject(transform, WidgetCanvas.Around(transform)?.Space == CanvasSpace.Overlay, corners))
+        if (!TryProject(transform, IsInOverlay(transform), corners))
             return default;
 
         return Rect.Between(
             Vector2.Min(Vector2.Min(corners[0], corners[1]), Vector2.Min(corners[2], corners[3])),
             Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3])));
     }
+
+    /// <summary>Whether an object lies under an overlay canvas, where world positions are screen pixels.</summary>
+    public static bool IsInOverlay(Transform transform) => WidgetCanvas.Around(transform)?.Space == CanvasSpace.Overlay;
 
     private static bool Covers(RectTransform transform, bool isOverlay, Vector2 point)
     {

@@ -28,7 +28,7 @@ internal sealed class EffectPainter : IDisposable
         {
             if (effect is BeamRenderer beam)
                 AddBeam(beam, view, seconds);
-            else if (effect is ParticleEffect { ParticleCount: > 0 } particles)
+            else if (effect is ParticleEffect { ParticleCount: > 0 } particles && !Ui.IsInOverlay(particles.Transform))
                 AddParticles(particles, view);
         }
 

@@ -19,6 +19,8 @@ public sealed class WidgetDrawList
         {
             if (entry.Component is Graphic graphic && _painter.Begin(graphic.RectTransform, entry.Look))
                 graphic.Paint(_painter);
+            else if (entry.Component is ParticleEffect effect && entry.Look.IsOverlay)
+                OverlayParticles.Paint(effect, entry.Look.Alpha, _quads);
         }
 
         return CollectionsMarshal.AsSpan(_quads);

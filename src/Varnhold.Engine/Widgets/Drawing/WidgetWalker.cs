@@ -102,5 +102,5 @@ internal sealed class WidgetWalker(WidgetSystem widgets)
 
     private bool IsWanted(Component component) => _forPointer
         ? component is Graphic { TakesInput: true } or IPointerHandler && component.Transform is RectTransform
-        : component is Graphic { Alpha: > 0f };
+        : component is Graphic { Alpha: > 0f } or ParticleEffect { ParticleCount: > 0 };
 }
