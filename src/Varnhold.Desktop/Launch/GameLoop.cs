@@ -1,5 +1,6 @@
 using Varnhold.Content;
 using Varnhold.Desktop.Audio;
+using Varnhold.Desktop.Web;
 using Varnhold.Desktop.Windowing;
 
 namespace Varnhold.Desktop.Launch;
@@ -15,6 +16,8 @@ internal static class GameLoop
         var ports = window.Ports(options.DataFolder) with
         {
             Audio = audio,
+            Network = new HttpProbe(),
+            OpenUrl = SystemBrowser.Open,
             ReadSetting = Environment.GetEnvironmentVariable,
         };
 

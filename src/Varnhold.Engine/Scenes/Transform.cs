@@ -116,7 +116,8 @@ public class Transform : Component
     /// <summary>Moves the object to the end of a parent's children, or with no parent to the top level of its scene.</summary>
     public void SetParent(Transform? parent, bool keepWorldPlacement = true)
     {
-        if (parent == Parent)
+        // A destroyed object stays put: as a root of its scene it could never be removed again.
+        if (parent == Parent || SceneObject.IsDestroyed)
             return;
         if (parent is not null && (parent.IsDestroyed || parent.IsWithin(this)))
             throw new InvalidOperationException($"{SceneObject} cannot become a child of {parent.SceneObject}.");

@@ -1,0 +1,20 @@
+namespace Kavrel.Features.Notifications;
+
+/// <summary>One authored notification and its delay from the launch that schedules it.</summary>
+internal sealed class NotificationData
+{
+    public int id;
+    public string title = "";
+    public string body = "";
+    public int hours;
+    public int minutes;
+    public int seconds;
+
+    /// <summary>Each launch schedules one notification of every category.</summary>
+    public string category = "";
+
+    public DateTime FireTimeFromNow => Time.LocalNow.AddHours(hours).AddMinutes(minutes).AddSeconds(seconds);
+
+    public override string ToString() =>
+        $"Scheduled Notification: Id: {id}\n Title: {title}\n Body: {body}\n FireTime: {FireTimeFromNow}\n Category: {category}";
+}
