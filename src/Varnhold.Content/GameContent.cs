@@ -1,3 +1,6 @@
+using Varnhold.Content.Application;
+using Varnhold.Content.Levels;
+
 namespace Varnhold.Content;
 
 /// <summary>The game as authored: what the window and the headless host boot.</summary>
@@ -7,5 +10,7 @@ public static class GameContent
     {
         Version = typeof(GameContent).Assembly.GetName().Version!.ToString(3),
         BundleId = "com.kavrel.varnhold",
+        BuildPersistent = ApplicationRoot.Build,
+        Scenes = [new("Boot", BootScene.Build), new("Level 1", LevelOne.Build)],
     };
 }

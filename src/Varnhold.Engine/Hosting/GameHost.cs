@@ -91,9 +91,6 @@ public sealed class GameHost : IDisposable
         Lifecycle.RunUpdates();
         Routines.Advance();
         Tweens.Advance(Clock);
-
-        // (keep the lines above and below apart until both have landed)
-
         Animation.Advance();
 
         Lifecycle.RunLateUpdates();

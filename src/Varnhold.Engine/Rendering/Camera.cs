@@ -3,8 +3,11 @@ namespace Varnhold.Engine.Rendering;
 /// <summary>The eye through which the world is drawn; it looks along its object's forward axis.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>The enabled camera, or none.</summary>
-    public static Camera? Main => RenderScene.Current.Camera;
+    /// <summary>
+    /// The enabled camera, or none. While a scene comes to life its camera is found before it has been enabled,
+    /// so that the creation callbacks of the objects beside it can already take it.
+    /// </summary>
+    public static Camera? Main => RenderScene.Current.Camera ?? (World.Find<Camera>() is { Enabled: true } waking ? waking : null);
 
     /// <summary>The vertical field of view, in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;

@@ -1,0 +1,30 @@
+using Installers;
+using Varnhold.Content.Features;
+using Varnhold.Content.Interface;
+using Varnhold.Content.World;
+
+namespace Varnhold.Content.Application;
+
+/// <summary>What lives for the whole run: the interface with the curtain, the input, the look changer and quality.</summary>
+internal static class ApplicationRoot
+{
+    public static SceneObject Build()
+    {
+        var root = new SceneObject("Application");
+        var ui = PersistentInterface.Build();
+        root.AddChild(ui.Root);
+        var quality = QualityPresets.Build();
+        root.AddChild(quality.SceneObject);
+        root.AddChild(LookChanger.Build());
+
+        root.Add(new ApplicationInstaller
+        {
+            _menuUI = ui.Menu,
+            _inputSystem = ui.Input,
+            _swipeSystem = ui.Swipe,
+            sceneFaderController = ui.Curtain,
+            _adaptivePerformanceController = quality,
+        });
+        return root;
+    }
+}

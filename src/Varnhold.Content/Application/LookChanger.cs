@@ -1,0 +1,38 @@
+using Varnhold.Content.World;
+
+namespace Varnhold.Content.Application;
+
+/// <summary>The sun, the water and the post-processing, which every level shares, and the changer that tints them.</summary>
+internal static class LookChanger
+{
+    public static SceneObject Build()
+    {
+        var root = new SceneObject("Look");
+        var sun = root.AddChild(Sun.Build()).Require<Light>();
+        var water = root.AddChild(Water.Build()).GetInChildren<MeshRenderer>();
+        root.AddChild(Post.Build());
+
+        var changer = root.Add(new VisualSettingChanger
+        {
+            directionalLight = sun,
+            waterMeshRenderer = water,
+            levelsVisualSettings = [.. LevelLooks.All.Select(ToSettings)],
+        });
+        root.Add(new VisualSettingsInstaller { visualSettingChanger = changer });
+        return root;
+    }
+
+    private static LevelVisualSettings ToSettings(LookData look) => new()
+    {
+        skyboxMaterial = look.Sky,
+        shadowColor = look.ShadowColor,
+        lightColor = look.SunColor,
+        lightIntensity = look.SunIntensity,
+        enableFog = true,
+        fogColor = look.FogColor,
+        fogDensity = look.FogDensity,
+        fogStartDistance = look.FogStart,
+        fogEndDistance = look.FogEnd,
+        waterMaterial = look.Water,
+    };
+}

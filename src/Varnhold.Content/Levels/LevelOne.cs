@@ -1,0 +1,33 @@
+using Installers;
+using KavrelTemplates.Ostrelin.PlayerController;
+using Varnhold.Characters;
+using Varnhold.Content.World;
+using Varnhold.Interactable;
+
+namespace Varnhold.Content.Levels;
+
+/// <summary>Level 1: the base with its cargo point, and the zones beyond it.</summary>
+internal static class LevelOne
+{
+    public static SceneObject Build()
+    {
+        var root = new SceneObject("Level 1");
+        root.AddChild(BaseArea.Build());
+
+        var cameras = root.AddChild("Cameras");
+        var stats = root.AddChild("Player Stats").Add(PlayerStats.Build());
+        var hero = HeroTemplate.Build(stats);
+        var cameraController = LevelCameras.Build(cameras, hero.Transform);
+
+        var cargo = CargoPoint.Build();
+        root.AddChild(cargo.SceneObject);
+        root.AddChild(hero.SceneObject).Transform.LocalPosition = cargo.SpawnPoint.LocalPosition;
+        root.AddChild("Backpack").Add(new BackPackController());
+
+        root.Add(new GameplayInstaller());
+        root.Add(new PlayerControllerInstaller { player = hero, cameraController = cameraController });
+        root.Add(new InteractableControllersInstaller { baseCargo = cargo });
+        root.Add(new SceneEntryPoint());
+        return root;
+    }
+}

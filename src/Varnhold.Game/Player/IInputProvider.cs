@@ -1,0 +1,7 @@
+namespace KavrelTemplates.Ostrelin.PlayerController;
+
+/// <summary>Where the hero's two axes come from.</summary>
+internal interface IInputProvider
+{
+    float GetAxis(string axis);
+}
