@@ -1,0 +1,37 @@
+using Kavrel.SceneFader;
+
+namespace Varnhold.Content.Interface.Persistent;
+
+/// <summary>
+/// The interface that lives for the whole run, on a screen-space canvas authored at 1080 × 1920. Later children draw
+/// over earlier ones, and the curtain over all.
+/// </summary>
+internal static class PersistentInterface
+{
+    public static InterfaceParts Build()
+    {
+        var root = new SceneObject("Interface", new RectTransform());
+        root.Add(new WidgetCanvas());
+
+        var (input, swipe, joystick, hint) = Hud.Touch(root);
+        var health = Hud.Health(root);
+        var settings = SettingsPanel.Build(root);
+        var flash = Hud.HitFlash(root);
+        var unlock = UnlockPopup.Build(root);
+        var lose = EndScreens.Lose(root);
+        var win = EndScreens.Win(root);
+        SceneFaderController fader = Curtain.Build(root);
+
+        var menu = root.Add(new MenuUI
+        {
+            winUI = win,
+            loseUI = lose,
+            settingsUI = settings,
+            playerHealthUI = health,
+            unlockUI = unlock,
+            flickUI = flash,
+            joystick = joystick,
+        });
+        return new InterfaceParts(root, menu, fader, input, swipe, joystick, hint);
+    }
+}

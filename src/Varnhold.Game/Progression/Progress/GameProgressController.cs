@@ -1,0 +1,1 @@
+internal sealed class GameProgressController { public void NextLevel() { } public void ToCurrentLevel() { } }
