@@ -1,6 +1,6 @@
 using Installers;
 using Varnhold.Content.Features;
-using Varnhold.Content.Interface;
+using Varnhold.Content.Interface.Persistent;
 using Varnhold.Content.World;
 
 namespace Varnhold.Content.Application;
@@ -22,7 +22,7 @@ internal static class ApplicationRoot
             _menuUI = ui.Menu,
             _inputSystem = ui.Input,
             _swipeSystem = ui.Swipe,
-            sceneFaderController = ui.Curtain,
+            sceneFaderController = ui.Fader,
             _adaptivePerformanceController = quality,
         });
         return root;

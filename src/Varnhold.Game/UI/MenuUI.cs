@@ -11,12 +11,15 @@ internal sealed class MenuUI : Component
     /// <summary>Initialised by the boot sequence rather than when it starts, once the settings have loaded.</summary>
     internal required SettingsUI settingsUI;
 
+    internal required UpgradesUI upgradesUI;
     internal required PlayerHealthUI playerHealthUI;
     internal required UnlockUI unlockUI;
     internal required FlickUI flickUI;
     internal required Joystick joystick;
 
     public Joystick Joystick => joystick;
+
+    public UpgradesUI UpgradesUI => upgradesUI;
 
     public PlayerHealthUI PlayerHealthUI => playerHealthUI;
 
