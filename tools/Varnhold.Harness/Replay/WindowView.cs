@@ -1,0 +1,25 @@
+using Varnhold.Desktop.Windowing;
+
+namespace Varnhold.Harness.Replay;
+
+/// <summary>The real window and renderer, shown frame by frame as the game is stepped; the user's mouse and keys are ignored.</summary>
+internal sealed class WindowView((int Width, int Height) size) : IGameView
+{
+    private readonly GameWindow _window = new(size);
+
+    public ScreenState Screen => _window.Screen;
+
+    public bool IsClosed => _window.IsClosing;
+
+    public void BeginFrame() => _window.Poll();
+
+    public void Show(GameHost host) => _window.Draw(host);
+
+    public string SaveScreenshot(string path)
+    {
+        _window.SaveScreenshot(path);
+        return $"screenshot {Path.GetFileName(path)} saved";
+    }
+
+    public void Dispose() => _window.Dispose();
+}
