@@ -17,6 +17,7 @@ internal sealed class ScriptRunner(SteppedGame game, TextWriter output, string s
             {
                 if (!Perform(step))
                     return;
+                _lastSeenAt ??= StatePrinter.HeroPosition();
             }
             catch (GameFailedException failure)
             {
@@ -31,7 +32,6 @@ internal sealed class ScriptRunner(SteppedGame game, TextWriter output, string s
         switch (step)
         {
             case WaitStep wait:
-                _lastSeenAt ??= StatePrinter.HeroPosition();
                 for (int i = 0; i < wait.Frames; i++)
                 {
                     game.Step();

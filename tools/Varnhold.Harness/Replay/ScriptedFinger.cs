@@ -42,7 +42,7 @@ internal sealed class ScriptedFinger(SteppedGame game)
         game.Input.PostKeys(_keys);
     }
 
-    /// <summary>Presses and releases the centre of the named widget, stepping the two frames that takes.</summary>
+    /// <summary>Presses and releases the centre of the named widget, stepping the frames until the release is seen.</summary>
     /// <exception cref="GameFailedException">No such widget is shown, or something covers it.</exception>
     public void Click(string name)
     {
@@ -57,7 +57,11 @@ internal sealed class ScriptedFinger(SteppedGame game)
 
         Post(centre, held: true);
         Post(centre, held: false);
-        game.Step(2);
+
+        // A frame takes one press or release, and a stick just let go may still be queued ahead of this click.
+        do
+            game.Step();
+        while (!(game.Input.PointerWentUp && game.Input.PointerPosition == centre));
     }
 
     private static Widget ShownWidget(string name)
