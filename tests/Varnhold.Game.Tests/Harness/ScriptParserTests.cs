@@ -24,7 +24,7 @@ public sealed class ScriptParserTests
 
         Assert.Equal(
             [
-                new WaitStep(2, 30), new StickStep(4, new Vector2(-1f, 0.25f)), new KeyStep(5, Keys.Up, true),
+                new WaitStep(2, 0.5), new StickStep(4, new Vector2(-1f, 0.25f)), new KeyStep(5, Keys.Up, true),
                 new KeyStep(6, Keys.Right, false), new ClickStep(7, "Play Button"), new ScreenshotStep(8, "shots/walk.png"),
                 new PrintStateStep(9), new ExpectMovedStep(10), new ExpectSceneStep(11, "Level 2"), new QuitStep(12),
             ],

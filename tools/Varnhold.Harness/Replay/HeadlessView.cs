@@ -5,7 +5,9 @@ internal sealed class HeadlessView : IGameView
 {
     public static (int Width, int Height) Size => (540, 960);
 
-    public ScreenState Screen { get; } = new(Size.Width, Size.Height);
+    public static int RefreshRate => (int)MathF.Round(1f / SteppedGame.FrameSeconds);
+
+    public ScreenState Screen { get; } = new(Size.Width, Size.Height) { RefreshRate = RefreshRate };
 
     public bool IsClosed => false;
 

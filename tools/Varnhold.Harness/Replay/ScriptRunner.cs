@@ -32,7 +32,7 @@ internal sealed class ScriptRunner(SteppedGame game, TextWriter output, string s
         switch (step)
         {
             case WaitStep wait:
-                for (int i = 0; i < wait.Frames; i++)
+                for (int i = SteppedGame.FramesIn(wait.Seconds); i > 0; i--)
                 {
                     game.Step();
                     _lastSeenAt ??= StatePrinter.HeroPosition();

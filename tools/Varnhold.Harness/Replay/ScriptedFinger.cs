@@ -11,8 +11,6 @@ internal sealed class ScriptedFinger(SteppedGame game)
     private Vector2 _position;
     private Keys _keys;
 
-    public bool HoldsStick => _stickPress is not null;
-
     /// <summary>Presses the joystick's area and drags to the tilt, or lets go at a tilt of zero. The drag shows from the next frame.</summary>
     /// <exception cref="GameFailedException">No joystick takes a press.</exception>
     public void Stick(Vector2 tilt)

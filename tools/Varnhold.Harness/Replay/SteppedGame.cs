@@ -33,6 +33,8 @@ internal sealed class SteppedGame : IDisposable
 
     public GameHost Host { get; }
 
+    public static int FramesIn(double seconds) => (int)Math.Round(seconds / FrameSeconds);
+
     public ManualClock Clock { get; } = new();
 
     public InputState Input => Host.Input;

@@ -8,8 +8,6 @@ namespace Varnhold.Harness.Scripting;
 /// </summary>
 internal static class ScriptParser
 {
-    public const int FramesPerSecond = 60;
-
     /// <summary>A day of game time; a longer wait is surely a slip of the finger.</summary>
     private const double LongestWait = 86400;
 
@@ -46,7 +44,7 @@ internal static class ScriptParser
         string rest = text[words[0].Length..].Trim();
         return (words[0], words.Length - 1) switch
         {
-            ("wait", 1) => new WaitStep(line, Frames(line, words[1])),
+            ("wait", 1) => new WaitStep(line, Seconds(line, words[1])),
             ("stick", 2) => new StickStep(line, new Vector2(Tilt(line, words[1]), Tilt(line, words[2]))),
             ("key", 2) => new KeyStep(line, Key(line, words[1]), Direction(line, words[2])),
             ("click", > 0) => new ClickStep(line, rest),
@@ -73,7 +71,7 @@ internal static class ScriptParser
         _ => "quit, alone",
     };
 
-    private static int Frames(int line, string text)
+    private static double Seconds(int line, string text)
     {
         if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds)
             || seconds is < 0 or > LongestWait || double.IsNaN(seconds))
@@ -81,7 +79,7 @@ internal static class ScriptParser
             throw new ScriptException(line, $"wait takes seconds from 0 to {LongestWait}, not '{text}'");
         }
 
-        return (int)Math.Round(seconds * FramesPerSecond);
+        return seconds;
     }
 
     private static float Tilt(int line, string text) =>

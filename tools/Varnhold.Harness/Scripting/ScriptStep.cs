@@ -4,7 +4,7 @@ namespace Varnhold.Harness.Scripting;
 internal abstract record ScriptStep(int Line);
 
 /// <summary>Runs frames for a span of game time.</summary>
-internal sealed record WaitStep(int Line, int Frames) : ScriptStep(Line);
+internal sealed record WaitStep(int Line, double Seconds) : ScriptStep(Line);
 
 /// <summary>Holds the on-screen stick at a tilt; a tilt of zero lets go.</summary>
 internal sealed record StickStep(int Line, Vector2 Tilt) : ScriptStep(Line);
