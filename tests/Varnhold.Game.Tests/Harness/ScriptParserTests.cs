@@ -45,7 +45,7 @@ public sealed class ScriptParserTests
     [InlineData("key Q down", "'Q' is not a key")]
     [InlineData("key W pressed", "not 'pressed'")]
     [InlineData("click", "click NAME")]
-    [InlineData("screenshot /tmp/a.png", "inside it")]
+    [InlineData("screenshot /shots/a.png", "inside it")]
     [InlineData("screenshot ../a.png", "inside it")]
     [InlineData("print", "print state")]
     [InlineData("print everything", "print state")]
