@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Varnhold.Harness.Replay;
 
 namespace Varnhold.Harness;
 
@@ -6,7 +7,14 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var root = new RootCommand("Plays, measures and photographs Varnhold.");
-        return root.Parse(args).Invoke();
+        var root = new RootCommand("Plays, measures and photographs Varnhold.") { ReplayCommand.Create(Console.Out, Console.Error) };
+        var result = root.Parse(args);
+        if (result.Errors is [var first, ..])
+        {
+            Console.Error.WriteLine($"{first.Message} See --help.");
+            return Replayer.BadScript;
+        }
+
+        return result.Invoke();
     }
 }

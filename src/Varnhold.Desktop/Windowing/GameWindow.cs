@@ -30,6 +30,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimized => Raylib.IsWindowMinimized();
 
+    /// <summary>The surface that the window shows, kept current by <see cref="Poll"/>.</summary>
+    public ScreenState Screen => _screen;
+
     /// <summary>Whether the user has asked for the window to close.</summary>
     public bool IsClosing { get; private set; }
 
