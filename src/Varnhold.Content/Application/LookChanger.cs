@@ -28,11 +28,11 @@ internal static class LookChanger
         shadowColor = look.ShadowColor,
         lightColor = look.SunColor,
         lightIntensity = look.SunIntensity,
-        enableFog = true,
+        enableFog = look.FogEnabled,
         fogColor = look.FogColor,
         fogDensity = look.FogDensity,
-        fogStartDistance = look.FogStart,
-        fogEndDistance = look.FogEnd,
+        fogStartDistance = look.FogStartDistance,
+        fogEndDistance = look.FogEndDistance,
         waterMaterial = look.Water,
     };
 }

@@ -19,8 +19,11 @@ internal sealed class Player : Component
     internal required SkinnedMeshRenderer[] skinRenderParts;
     internal float dissolveDuration = 1f;
 
+    // The hero is handed the level's camera like every other receiver; nothing of his reads it yet.
+#pragma warning disable CS0414
     [Inject]
     private CameraController cameraController = null!;
+#pragma warning restore CS0414
 
     [Inject]
     private MenuUI menu = null!;

@@ -52,7 +52,6 @@ internal sealed class TinyGame
         AddButton(canvas, "Secret").SceneObject.SetActive(false);
 
         var hero = root.AddChild("Hero");
-        hero.Add(new Player());
         hero.Add(new Walker(FailAfter));
         return root;
     }
@@ -64,12 +63,37 @@ internal sealed class TinyGame
         return button.Add(new Button());
     }
 
-    private sealed class Walker(double? failAfter) : Component
+    private sealed class Walker(double? failAfter) : Component, IMoveController
     {
+        public bool IsMoving { get; private set; }
+
+        public bool IsEnabled { get; set; } = true;
+
+        public float MoveSpeed => 1.5f;
+
+        public float GetRelativeSpeed() => IsMoving ? 1f : 0f;
+
+        public float GetSpeed() => IsMoving ? MoveSpeed : 0f;
+
+        public void Move(Vector2 axis)
+        {
+            IsMoving = axis != Vector2.Zero;
+            Transform.Position += new Vector3(axis.X, 0f, axis.Y) * Time.Delta * Rng.Range(1f, 2f);
+        }
+
+        public void EnableFullBodyLookAt(Transform target, Action? callback) => callback?.Invoke();
+
+        public void DisableLookAtTarget()
+        {
+        }
+
+        public void SetSpeed(float speed)
+        {
+        }
+
         protected override void OnUpdate()
         {
-            var tilt = World.Find<Joystick>()?.Direction ?? default;
-            Transform.Position += new Vector3(tilt.X, 0f, tilt.Y) * Time.Delta * Rng.Range(1f, 2f);
+            Move(World.Find<Joystick>()?.Direction ?? default);
             if (Time.Now > failAfter)
                 Log.Error("The cargo point is gone.");
         }

@@ -1,10 +1,10 @@
-using KavrelTemplates.Ostrelin.PlayerController;
+using Varnhold.Game.Tests.Levels;
 
 namespace Varnhold.Game.Tests.UI;
 
 public sealed class EndScreenTests : IDisposable
 {
-    private readonly InterfaceStage _stage = new();
+    private readonly GameStage _stage = new();
 
     public void Dispose() => _stage.Dispose();
 
@@ -34,7 +34,8 @@ public sealed class EndScreenTests : IDisposable
     [InlineData("a hero destroyed since")]
     public void The_lose_screen_keeps_the_hero_it_was_shown_for(string hero)
     {
-        var player = hero == "no hero" ? null : World.Add(new SceneObject("Hero")).Add(new Player());
+        var player = hero == "no hero" ? null : _stage.Hero;
+        player?.ChangePosition(new Vector3(3f, 0f, 4f), Quaternion.Identity);
         _stage.Menu.ShowLoseUI(player);
         if (hero == "a hero destroyed since")
             player!.SceneObject.Destroy();
@@ -49,6 +50,10 @@ public sealed class EndScreenTests : IDisposable
 
         Assert.False(lose.IsShown);
         Assert.Equal([HapticPulse.Selection], _stage.Motor.Played);
+        _stage.WaitForLevel();
+        Assert.Equal(0f, _stage.Hero.Transform.Position.X, 0.05f);
+        Assert.Equal(0f, _stage.Hero.Transform.Position.Z, 0.05f);
+        Assert.Empty(_stage.Host.TakeErrors());
     }
 
     [Fact]

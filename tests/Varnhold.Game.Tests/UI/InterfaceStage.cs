@@ -1,3 +1,4 @@
+using Kavrel.StateMachine;
 using SaveLoadSystem;
 using Varnhold.Content.Interface.Persistent;
 
@@ -66,6 +67,9 @@ internal sealed class InterfaceStage : IDisposable
             Bindings.Instance(parts.Fader);
             Bindings.Instance(save);
             Bindings.Single<GameProgressController>();
+            Bindings.Single<ApplicationStateMachine>().WithInterfaces();
+            Bindings.Single<ApplicationStatesFactory>();
+            Bindings.Single<SceneLoader>();
         }
     }
 }

@@ -12,9 +12,11 @@ internal static class StatePrinter
         return HeroPosition() is { } hero ? $"{line}, hero at {Format(hero)}" : line;
     }
 
-    /// <summary>Where the hero stands, rounded as printed; none while there is no hero.</summary>
+    /// <summary>Where the hero, the one who walks by the stick, stands, rounded as printed; none while there is no hero.</summary>
     public static Vector3? HeroPosition() =>
-        World.FindAll<Player>().Find(player => !player.IsDestroyed) is { } player ? Round(player.Transform.Position) : null;
+        World.FindAll<IMoveController>().OfType<Component>().FirstOrDefault(mover => !mover.IsDestroyed) is { } hero
+            ? Round(hero.Transform.Position)
+            : null;
 
     public static string Format(Vector3 point) => Format($"({point.X:0.00}, {point.Y:0.00}, {point.Z:0.00})");
 

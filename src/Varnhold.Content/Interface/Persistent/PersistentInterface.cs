@@ -15,6 +15,7 @@ internal static class PersistentInterface
 
         var (input, swipe, joystick, hint) = Hud.Touch(root);
         var health = Hud.Health(root);
+        var upgrades = UpgradesPanel.Build(root);
         var settings = SettingsPanel.Build(root);
         var flash = Hud.HitFlash(root);
         var unlock = UnlockPopup.Build(root);
@@ -27,6 +28,7 @@ internal static class PersistentInterface
             winUI = win,
             loseUI = lose,
             settingsUI = settings,
+            upgradesUI = upgrades,
             playerHealthUI = health,
             unlockUI = unlock,
             flickUI = flash,

@@ -1,6 +1,6 @@
 using KavrelTemplates.Ostrelin.PlayerController;
 
-namespace Varnhold.Game.Tests.Player;
+namespace Varnhold.Game.Tests.Walking;
 
 /// <summary>The hero's walk and turn on a bare floor, under a camera that looks along a chosen heading.</summary>
 public sealed class MovementTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Varnhold.Game.Tests.Player;
+namespace Varnhold.Game.Tests.Walking;
 
 public sealed class CameraFitTests
 {

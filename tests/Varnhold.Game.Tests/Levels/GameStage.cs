@@ -1,0 +1,42 @@
+using Kavrel.SceneFader;
+using KavrelTemplates.Ostrelin.PlayerController;
+using Varnhold.Content;
+using Varnhold.Game.Tests.UI;
+
+namespace Varnhold.Game.Tests.Levels;
+
+/// <summary>The authored game, booted headless in a fresh data folder and played until the first level is open.</summary>
+internal sealed class GameStage : IDisposable
+{
+    public GameStage(string? dataFolder = null)
+    {
+        Host = new HeadlessHost(GameContent.Create(), dataFolder, adjustPorts: ports => ports with { Haptics = Motor });
+        WaitForLevel();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public InterfaceStage.RecordingMotor Motor { get; } = new();
+
+    public Player Hero => World.Find<Player>()!;
+
+    public MenuUI Menu => World.Find<MenuUI>()!;
+
+    public SceneFaderController Curtain => World.Find<SceneFaderController>()!;
+
+    /// <summary>Runs until the first level is open, its hero in it and the curtain raised.</summary>
+    public void WaitForLevel() =>
+        Host.RunUntil(() => World.ActiveScene.Name == "Level 1" && World.Find<Player>() is not null && !Curtain.Shown, timeoutSeconds: 15f);
+
+    /// <summary>Presses and releases at the centre of a widget.</summary>
+    public void Click(Component widget)
+    {
+        var centre = Ui.ScreenRectOf((RectTransform)widget.Transform).Center;
+        Host.Input.PostPointer(centre, held: true);
+        Host.Step();
+        Host.Input.PostPointer(centre, held: false);
+        Host.Step();
+    }
+
+    public void Dispose() => Host.Dispose();
+}
