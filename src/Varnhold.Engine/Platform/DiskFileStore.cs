@@ -4,7 +4,7 @@ namespace Varnhold.Engine.Platform;
 
 /// <summary>
 /// Files in a folder on disk. A write fills a temporary file, flushes it and renames it over the old one.
-/// Its steps are virtual so that a reliability check can make each of them fail.
+/// Its steps are virtual so that a test can make each of them fail.
 /// </summary>
 public class DiskFileStore(string folder) : IFileStore
 {

@@ -25,6 +25,7 @@ internal sealed class ProgressionStage : IDisposable
         Progress = services.Resolve<GameProgressController>();
         Machine = services.Resolve<ApplicationStateMachine>();
         Loader = services.Resolve<SceneLoader>();
+        Curtain = services.Resolve<SceneFaderController>();
         Saves.Initialize();
     }
 
@@ -37,6 +38,9 @@ internal sealed class ProgressionStage : IDisposable
     public ApplicationStateMachine Machine { get; }
 
     public SceneLoader Loader { get; }
+
+    /// <summary>The curtain that the loader uses, which opens and closes at once.</summary>
+    public SceneFaderController Curtain { get; }
 
     public string GameSavePath => Path.Combine(Host.DataFolder, "GameSave.dat");
 

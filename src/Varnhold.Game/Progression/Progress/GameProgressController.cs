@@ -32,10 +32,15 @@ internal sealed class GameProgressController
     /// <summary>The level scenes are build indices 1 to this; index 0 is the boot scene.</summary>
     public int LevelsCount { get; } = World.SceneCountInBuild - 1;
 
+    /// <summary>A level below 1 has no scene, so it is refused: nothing is stored, saved or announced.</summary>
     public int CurrentLevel
     {
         get => _currentLevel;
-        set => Change(ref _currentLevel, value, OnLevelChanged);
+        set
+        {
+            if (IsLevel(value))
+                Change(ref _currentLevel, value, OnLevelChanged);
+        }
     }
 
     public int CurrentPlayerLevel
@@ -104,11 +109,8 @@ internal sealed class GameProgressController
     /// <summary>Stores the level and loads its scene. A level below 1 is refused: nothing is stored or loaded.</summary>
     public void ToLevel(int level)
     {
-        if (level < 1)
-        {
-            Log.Error($"There is no level {level}; levels count from 1.");
+        if (!IsLevel(level))
             return;
-        }
 
         CurrentLevel = level;
         _applicationStateMachine.Enter<LoadingSceneApplicationState, int>(GetLevelScene(_currentLevel));
@@ -125,6 +127,14 @@ internal sealed class GameProgressController
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(levelNumber, 1);
         return ((levelNumber - 1) % LevelsCount) + 1;
+    }
+
+    private static bool IsLevel(int level)
+    {
+        if (level >= 1)
+            return true;
+        Log.Error($"There is no level {level}; levels count from 1.");
+        return false;
     }
 
     public void Save()

@@ -1,0 +1,45 @@
+using KavrelTemplates.Ostrelin.PlayerController;
+
+namespace Varnhold.Game.Tests.Levels;
+
+/// <summary>The camera's visit to something newly opened, in the first level.</summary>
+public sealed class CameraVisitTests : IDisposable
+{
+    private readonly GameStage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void The_camera_shows_the_first_point_with_the_hero_frozen_until_continue_gives_both_back()
+    {
+        var cameras = World.Find<CameraController>()!;
+        var first = World.Add(new SceneObject("Gate", new Transform { LocalPosition = new(0f, 0f, 28f) })).Transform;
+        var second = World.Add(new SceneObject("Lab", new Transform { LocalPosition = new(12f, 0f, 0f) })).Transform;
+
+        cameras.LookAt(first);
+        cameras.LookAt(second);
+        Assert.True(cameras.IsFocused);
+        Assert.True(_stage.Hero.CurrentMoveController.IsEnabled);
+        _stage.Host.Run(0.6f);
+
+        Assert.False(_stage.Hero.CurrentMoveController.IsEnabled);
+        Assert.Same(first, cameras.transitionCamera.Follow);
+        Assert.True(cameras.transitionCamera.Priority > cameras.defaultCamera.Priority);
+        _stage.Host.Run(2f);
+        var unlock = _stage.Menu.UnlockUI;
+        Assert.True(unlock.IsShown);
+        Assert.True(Camera.Main!.Transform.Position.Z > 5f, $"the camera stayed at {Camera.Main.Transform.Position}");
+
+        _stage.Click(unlock.Button);
+        _stage.Host.Run(1f);
+
+        Assert.False(cameras.IsFocused);
+        Assert.True(_stage.Hero.CurrentMoveController.IsEnabled);
+        Assert.Equal(0, cameras.transitionCamera.Priority);
+        Assert.Same(first, cameras.transitionCamera.Follow);
+        _stage.Host.Input.PostKeys(Keys.Up);
+        _stage.Host.Run(0.5f);
+        Assert.True(_stage.Hero.Transform.Position.Z > 1f);
+        Assert.Empty(_stage.Host.TakeErrors());
+    }
+}
