@@ -138,3 +138,36 @@ public sealed class LaterLaunchTests
         }
     }
 }
+
+/// <summary>The two progress widgets that only an authored binding calls, on a bare interface.</summary>
+public sealed class ProgressWidgetTests : IDisposable
+{
+    private readonly InterfaceStage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void The_bar_moves_to_its_share_and_the_stages_advance_one_at_a_time()
+    {
+        var root = World.Add(new SceneObject("Progress", new RectTransform()));
+        var bar = root.Add(new ProgressBar { bar = root.Add(new Image { FillMode = FillMode.Horizontal, Fill = 0f }), text = root.Add(new Label()), format = "{0}/{1}" });
+        bar.SetProgress(3, 4);
+        _stage.Host.Run(0.5f);
+        Assert.Equal((0.75f, "3/4"), (bar.bar.Fill, bar.text.Text));
+
+        Sprite[] looks = [.. Enumerable.Range(0, 3).Select(i => new Sprite($"look {i}", Vector2.One, () => ""))];
+        var stages = root.Add(new StageProgress
+        {
+            stages = [.. Enumerable.Range(0, 3).Select(_ => new StageProgress.Stage
+            {
+                image = root.AddChild(new SceneObject("Stage", new RectTransform())).Add(new Image()),
+                inactiveSprite = looks[0],
+                inProgressSprite = looks[1],
+                doneSprite = looks[2],
+            })],
+        });
+        stages.ResetStages();
+        stages.EndStage(1);
+        Assert.Equal([looks[2], looks[1], looks[0]], stages.stages.Select(stage => stage.image.Sprite));
+    }
+}
