@@ -84,7 +84,7 @@ public sealed class UpgradesPanelTests : IDisposable
 
         var armor = Row(StatType.Armor);
         Assert.Equal("Lv 5/5", armor.levelText.Text);
-        Assert.Contains("MAX", armor.descriptionText.Text, StringComparison.Ordinal);
+        Assert.Contains("Fully upgraded", armor.descriptionText.Text, StringComparison.Ordinal);
         Assert.False(armor.Button.SceneObject.ActiveSelf);
         Assert.False(Panel.HaveAvailableUpgrades);
         Assert.False(Panel.upgradesNotifier.ActiveSelf);

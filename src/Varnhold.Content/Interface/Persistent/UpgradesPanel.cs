@@ -114,6 +114,12 @@ internal static class UpgradesPanel
         var description = Text(Box(box, "Value", s_left, new Vector2(150f, -32f), new Vector2(380f, 58f)), "", 40f);
         description.Alignment = Alignment.Left;
 
+        // Behind the buy button, so that it shows once the button has gone with the last level.
+        var complete = Box(box, "Complete", s_right, new Vector2(-14f, 0f), new Vector2(390f, 124f));
+        complete.Add(new Image { Sprite = Theme.Well });
+        Picture(complete, "Check", Icons.Check, new Vector2(-70f, 4f), new Vector2(84f));
+        Text(complete, "Caption", "MAX", 54f, new Vector2(40f, 4f), new Vector2(160f, 70f), Theme.Gold);
+
         var buyBox = Box(box, "Buy", s_right, new Vector2(-14f, 0f), new Vector2(390f, 124f));
         buyBox.Add(new Image { Sprite = Theme.GreenButton });
         var buy = buyBox.Add(new Button { ClickSound = Sounds.Sfx.Purchase, DisabledSprite = Theme.GreyButton });
@@ -134,7 +140,7 @@ internal static class UpgradesPanel
             priceText3 = Price(prices, "Artifact", Icons.Artifact),
             levelFormat = "Lv {0}/{1}",
             descriptionFormat = value + " → <color={1}>" + value.Replace("{0", "{2", StringComparison.Ordinal) + "</color>",
-            descriptionMax = "<color={0}>MAX</color>",
+            descriptionMax = "<color={0}>Fully upgraded</color>",
             enoughColor = Color.White,
             notEnoughColor = Theme.Red,
             upgradeTextColor = Theme.Green,
