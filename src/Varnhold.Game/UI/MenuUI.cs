@@ -7,6 +7,8 @@ internal sealed class MenuUI : Component
 {
     internal required WinUI winUI;
     internal required LoseUI loseUI;
+    internal required LevelUI levelUI;
+    internal required CoinsUI coinsUI;
 
     /// <summary>Initialised by the boot sequence rather than when it starts, once the settings have loaded.</summary>
     internal required SettingsUI settingsUI;

@@ -67,6 +67,7 @@ internal sealed class InterfaceStage : IDisposable
             Bindings.Instance(parts.Fader);
             Bindings.Instance(save);
             Bindings.Single<GameProgressController>();
+            Bindings.Single<GameResourcesController>();
             Bindings.Single<ApplicationStateMachine>().WithInterfaces();
             Bindings.Single<ApplicationStatesFactory>();
             Bindings.Single<SceneLoader>();

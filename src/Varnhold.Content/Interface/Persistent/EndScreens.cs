@@ -10,7 +10,8 @@ internal static class EndScreens
     public static WinUI Win(SceneObject canvas)
     {
         var (screen, content, dialog) = Frame(canvas, "Win");
-        Picture(dialog, "Rays", Theme.Rays, new Vector2(0f, 120f), new Vector2(820f), Theme.Gold.WithAlpha(0.55f));
+        var rays = Picture(dialog, "Rays", Theme.Rays, new Vector2(0f, 120f), new Vector2(820f), Theme.Gold.WithAlpha(0.55f));
+        rays.SceneObject.Add(new UIRoation { rotationSpeed = 24f });
         var medallion = Medallion(dialog, Icons.Trophy, Theme.Gold);
         var title = Title(dialog, "Level complete!", Theme.Green);
         var button = LabelledButton(dialog, "Continue", Theme.GreenButton, "Continue", Icons.Play, new Vector2(0f, -330f), new Vector2(560f, 168f));

@@ -6,7 +6,6 @@ namespace Varnhold.Content.Interface.Persistent;
 /// <summary>What is on screen during play: the touch area with its joystick, the health bar and the hit flash.</summary>
 internal static class Hud
 {
-    private static readonly Vector2 s_top = new(0.5f, 1f);
     private static readonly Vector2 s_bottom = new(0.5f, 0f);
 
     /// <summary>One object takes every touch, so that the stick and the swipes both hear it, direction keys included.</summary>
@@ -27,11 +26,11 @@ internal static class Hud
     {
         var panel = canvas.AddChild(new SceneObject("PlayerHealth", RectTransform.Stretched()));
         var content = Filling(panel, "Content");
-        var bar = Box(content, "Bar", s_top, new Vector2(30f, -150f), new Vector2(560f, 84f));
+        var bar = Box(content, "Bar", new Vector2(1f), new Vector2(-44f, TopBar.StatusTop - 10f), new Vector2(400f, 80f));
         bar.Add(new Image { Sprite = Theme.BarTrack });
         var fill = Filling(bar, "Fill", 10f).Add(new Image { Sprite = Theme.BarFill, Color = Theme.Green, FillMode = FillMode.Horizontal });
-        var count = Text(Filling(bar, "Count", 6f), "", 50f);
-        Box(bar, "Heart", new Vector2(0f, 0.5f), new Vector2(-60f, 0f), new Vector2(130f))
+        var count = Text(Box(bar, "Count", new Vector2(26f, 0f), new Vector2(320f, 60f)), "", 42f);
+        Box(bar, "Heart", new Vector2(0f, 0.5f), new Vector2(-56f, 0f), new Vector2(124f))
             .Add(new Image { Sprite = Icons.Health, KeepsAspect = true });
 
         return panel.Add(new PlayerHealthUI { content = content, hpText = count, fill = fill, bar = bar.Transform });

@@ -15,8 +15,12 @@ internal static class PersistentInterface
 
         var (input, swipe, joystick, hint) = Hud.Touch(root);
         var health = Hud.Health(root);
-        var upgrades = UpgradesPanel.Build(root);
+        TopBar.PlayerLevel(root);
+        var coins = TopBar.Counters(root);
+        var (upgradesButton, badge) = UpgradesPanel.OpenButton(root);
+        var level = TopBar.Caption(root, upgradesButton);
         var settings = SettingsPanel.Build(root);
+        var upgrades = UpgradesPanel.Build(root, badge);
         var flash = Hud.HitFlash(root);
         var unlock = UnlockPopup.Build(root);
         var lose = EndScreens.Lose(root);
@@ -27,6 +31,8 @@ internal static class PersistentInterface
         {
             winUI = win,
             loseUI = lose,
+            levelUI = level,
+            coinsUI = coins,
             settingsUI = settings,
             upgradesUI = upgrades,
             playerHealthUI = health,

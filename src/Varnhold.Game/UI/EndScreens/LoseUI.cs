@@ -13,6 +13,9 @@ internal class LoseUI : BaseEndScreenUI
     [Inject]
     private GameProgressController _progressController = null!;
 
+    [Inject]
+    private SceneLoader _sceneLoader = null!;
+
     public override void Init()
     {
         base.Init();
@@ -38,6 +41,10 @@ internal class LoseUI : BaseEndScreenUI
         restartButton.Interactable = false;
     }
 
+    protected override void OnCreate() => _sceneLoader.OnLevelStartLoading += CloseWithLevel;
+
+    protected override void OnDestroy() => _sceneLoader.OnLevelStartLoading -= CloseWithLevel;
+
     /// <summary>A hero destroyed since, by a level load for one, counts as none.</summary>
     public virtual void OnRestartButtonClicked()
     {
@@ -47,5 +54,15 @@ internal class LoseUI : BaseEndScreenUI
             player.Respawn();
         else
             _progressController.ToCurrentLevel();
+    }
+
+    /// <summary>The screen speaks of the level's hero, so it goes with the level, under the curtain.</summary>
+    private void CloseWithLevel()
+    {
+        if (!IsShown)
+            return;
+
+        Close();
+        restartButton.Interactable = false;
     }
 }

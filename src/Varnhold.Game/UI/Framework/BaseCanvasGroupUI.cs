@@ -24,6 +24,13 @@ internal abstract class BaseCanvasGroupUI : BaseUIBehaviour
     /// <summary>The content stays active, and the hide is not announced, until the fade has finished.</summary>
     public override void Hide() => FadeTo(0f).OnComplete(base.Hide);
 
+    /// <summary>Hides at once, also in the middle of a fade out, which then announces nothing more.</summary>
+    public void Close()
+    {
+        Group.KillTweens();
+        HideInstant();
+    }
+
     protected override void OnValidate() => canvasGroup = SceneObject.Get<CanvasGroup>();
 
     /// <summary>Ends the fade before, or a show during a fade-out would be hidden again when that one completed.</summary>

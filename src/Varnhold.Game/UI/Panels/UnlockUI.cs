@@ -10,6 +10,9 @@ internal sealed class UnlockUI : BaseUIBehaviour
     internal float impulseScale = 1.1f;
     internal Ease impulseEase = Ease.InOutSine;
 
+    [Inject]
+    private SceneLoader _sceneLoader = null!;
+
     public required Button Button { get; init; }
 
     /// <summary>Each show pulses from the resting scale, however the last one was cut off.</summary>
@@ -24,5 +27,16 @@ internal sealed class UnlockUI : BaseUIBehaviour
     {
         base.Hide();
         title.KillTweens();
+    }
+
+    protected override void OnCreate() => _sceneLoader.OnLevelStartLoading += CloseWithLevel;
+
+    protected override void OnDestroy() => _sceneLoader.OnLevelStartLoading -= CloseWithLevel;
+
+    /// <summary>The popup belongs to what the level's camera presents, so it goes with the level.</summary>
+    private void CloseWithLevel()
+    {
+        if (IsShown)
+            Hide();
     }
 }
