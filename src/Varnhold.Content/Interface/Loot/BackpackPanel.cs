@@ -9,6 +9,9 @@ namespace Varnhold.Content.Interface.Loot;
 /// </summary>
 internal static class BackpackPanel
 {
+    /// <summary>Below the rows of the top bar: the caption, the currency counters, and the level and health.</summary>
+    private const float PanelTop = -420f;
+
     private static readonly Vector2 s_top = new(0.5f, 1f);
 
     /// <returns>The canvas, with the backpack on its panel.</returns>
@@ -17,7 +20,7 @@ internal static class BackpackPanel
         var canvas = new SceneObject("Loot Interface", new RectTransform());
         canvas.Add(new WidgetCanvas { SortOrder = -1 });
 
-        var panel = Box(canvas.AddChild(new SceneObject("Top", RectTransform.Stretched())), "Backpack", s_top, new Vector2(0f, -300f), new Vector2(600f, 110f));
+        var panel = Box(canvas.AddChild(new SceneObject("Top", RectTransform.Stretched())), "Backpack", s_top, new Vector2(0f, PanelTop - 55f), new Vector2(600f, 110f));
         ((RectTransform)panel.Transform).Pivot = new Vector2(0.5f);
         panel.Add(new Image { Sprite = Theme.Plate, Color = Theme.Ink.WithAlpha(0.8f) });
 
@@ -54,13 +57,13 @@ internal static class BackpackPanel
         return canvas;
     }
 
-    /// <summary>One carried resource: its icon and its amount on a dark chip.</summary>
+    /// <summary>One carried resource: its icon and its amount. The icon comes first, as the backpack fills in the first picture.</summary>
     private static Template<Transform> CarriedTemplate { get; } = new(() =>
     {
         var chip = new SceneObject("Carried Resource", new RectTransform { SizeDelta = new Vector2(160f, 76f) });
-        chip.Add(new Image { Sprite = Theme.Rounded, Color = Theme.Ink.WithAlpha(0.7f) });
-        Box(chip, "Icon", new Vector2(-44f, 0f), new Vector2(66f)).Add(new Image { KeepsAspect = true });
-        Text(chip, "Count", "", 40f, new Vector2(30f, 0f), new Vector2(90f, 64f));
+        Box(chip, "Icon", new Vector2(-40f, 0f), new Vector2(74f)).Add(new Image { KeepsAspect = true });
+        var count = Text(chip, "Count", "", 46f, new Vector2(34f, 0f), new Vector2(92f, 64f));
+        count.Alignment = Alignment.Left;
         return chip.Transform;
     });
 }

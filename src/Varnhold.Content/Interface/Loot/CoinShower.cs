@@ -2,13 +2,13 @@ using static Varnhold.Content.Interface.Persistent.Widgets;
 
 namespace Varnhold.Content.Interface.Loot;
 
-/// <summary>The coin volley of the persistent interface and the point at the top left that its coins fly to.</summary>
+/// <summary>The coin volley of the persistent interface, and the point that its coins fly to: the DNA counter's icon.</summary>
 internal static class CoinShower
 {
     public static CoinsAnimator Build(SceneObject canvas)
     {
         var layer = Filling(canvas, "Coins");
-        var target = Box(layer, "Coin Target", new Vector2(0f, 1f), new Vector2(110f, -90f), default);
+        var target = Box(layer, "Coin Target", new Vector2(0.5f, 1f), new Vector2(-449f, -238f), default);
         return layer.Add(new CoinsAnimator
         {
             target = target.Transform,
