@@ -60,6 +60,22 @@ public sealed class CoinVolleyTests : IDisposable
     }
 
     [Fact]
+    public void A_volley_of_resource_icons_flies_a_share_of_the_amount_and_calls_back_once()
+    {
+        var animator = BackPackController.Instance.resourcesAnimator;
+        animator.Animate(new Vector3(270f, 400f, 0f), () => _heard.Add("landed"), 9, Icons.Artifact);
+        _stage.Host.Run(0.2f);
+
+        var icons = animator.target.Children.Where(icon => icon.SceneObject.ActiveSelf).ToList();
+        Assert.Equal(4, icons.Count);
+        Assert.All(icons, icon => Assert.Same(Icons.Artifact, icon.SceneObject.Require<Image>().Sprite));
+
+        _stage.Host.Run(3f);
+        Assert.Equal(["landed"], _heard);
+        Assert.DoesNotContain(animator.target.Children, icon => icon.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Scatter_and_speed_grow_with_the_screen_s_width()
     {
         Assert.Equal(0.5f, Coins.GetScreenWidthCoefficient());

@@ -39,7 +39,7 @@ internal static class BackpackPanel
         var grid = Box(panel, "Carried", new Vector2(0f, -200f), new Vector2(680f, 84f));
         grid.Add(new GridLayout { CellSize = new Vector2(160f, 76f), Spacing = new Vector2(10f, 0f), Alignment = Alignment.Center });
 
-        var animator = panel.Add(new ResourcesAnimator { target = dropTarget.Transform, dropIconTemplate = DropIcon.Template });
+        var animator = panel.Add(new ResourcesAnimator { target = dropTarget.Transform, dropIconTemplate = DropIcon.Template, coinTemplate = DropIcon.FlatTemplate });
         panel.Add(new BackPackController
         {
             fill = fill,

@@ -12,6 +12,10 @@ internal static class DropIcon
 {
     public static Template<GameResourceDropUi> Template { get; } = new(Build);
 
+    /// <summary>A plain resource icon for volleys on the screen, whose picture the animator sets.</summary>
+    public static Template<Image> FlatTemplate { get; } = new(() =>
+        new SceneObject("Resource Icon", new RectTransform { SizeDelta = new Vector2(80f) }).Add(new Image { KeepsAspect = true }));
+
     private static GameResourceDropUi Build()
     {
         var rect = new RectTransform { SizeDelta = Vector2.One, LocalScale = Vector3.Zero };

@@ -8,7 +8,7 @@ internal sealed class ResourcesAnimator : Component
 {
     internal required Transform target;
     internal required Template<GameResourceDropUi> dropIconTemplate;
-    internal Template<Image>? coinTemplate;
+    internal required Template<Image> coinTemplate;
     internal float delayBeforeAnimate;
     internal float popUpRadius = 60f;
     internal float popUpTime = 0.25f;
@@ -62,7 +62,7 @@ internal sealed class ResourcesAnimator : Component
         yield return Wait.RealSeconds(delayBeforeAnimate);
 
         var items = new List<IEnumerator<Wait>>(count);
-        for (int i = 0; coinTemplate is not null && i < count; i++)
+        for (int i = 0; i < count; i++)
         {
             var item = ObjectPool.Spawn(coinTemplate, spawnPosition, Quaternion.Identity, target);
             item.Sprite = icon;
