@@ -20,7 +20,7 @@ internal static class BackpackPanel
         var canvas = new SceneObject("Loot Interface", new RectTransform());
         canvas.Add(new WidgetCanvas { SortOrder = -1 });
 
-        var panel = Box(canvas.AddChild(new SceneObject("Top", RectTransform.Stretched())), "Backpack", s_top, new Vector2(0f, PanelTop - 55f), new Vector2(600f, 110f));
+        var panel = Box(canvas, "Backpack", s_top, new Vector2(0f, PanelTop - 55f), new Vector2(600f, 110f));
         ((RectTransform)panel.Transform).Pivot = new Vector2(0.5f);
         panel.Add(new Image { Sprite = Theme.Plate, Color = Theme.Ink.WithAlpha(0.8f) });
 
