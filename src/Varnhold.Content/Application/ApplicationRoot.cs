@@ -24,6 +24,7 @@ internal static class ApplicationRoot
             _swipeSystem = ui.Swipe,
             sceneFaderController = ui.Fader,
             _adaptivePerformanceController = quality,
+            _coinsAnimator = ui.Root.GetInChildren<CoinsAnimator>()!,
         });
         return root;
     }

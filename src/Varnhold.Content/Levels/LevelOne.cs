@@ -1,6 +1,7 @@
 using Installers;
 using KavrelTemplates.Ostrelin.PlayerController;
 using Varnhold.Characters;
+using Varnhold.Content.Interface.Loot;
 using Varnhold.Content.World;
 using Varnhold.Interactable;
 
@@ -22,7 +23,7 @@ internal static class LevelOne
         var cargo = CargoPoint.Build();
         root.AddChild(cargo.SceneObject);
         root.AddChild(hero.SceneObject).Transform.LocalPosition = cargo.SpawnPoint.LocalPosition;
-        root.AddChild("Backpack").Add(new BackPackController());
+        root.AddChild(BackpackPanel.Build());
 
         root.Add(new GameplayInstaller());
         root.Add(new PlayerControllerInstaller { player = hero, cameraController = cameraController });

@@ -1,4 +1,5 @@
 using Kavrel.SceneFader;
+using Varnhold.Content.Interface.Loot;
 
 namespace Varnhold.Content.Interface.Persistent;
 
@@ -23,6 +24,7 @@ internal static class PersistentInterface
         var upgrades = UpgradesPanel.Build(root, badge);
         var flash = Hud.HitFlash(root);
         var unlock = UnlockPopup.Build(root);
+        CoinShower.Build(root);
         var lose = EndScreens.Lose(root);
         var win = EndScreens.Win(root);
         SceneFaderController fader = Curtain.Build(root);

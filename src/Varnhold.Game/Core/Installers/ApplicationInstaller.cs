@@ -13,6 +13,7 @@ internal sealed class ApplicationInstaller : Installer
     internal required SwipeSystem _swipeSystem;
     internal required SceneFaderController sceneFaderController;
     internal required AdaptivePerformanceController _adaptivePerformanceController;
+    internal required CoinsAnimator _coinsAnimator;
 
     public override void InstallBindings()
     {
@@ -27,5 +28,6 @@ internal sealed class ApplicationInstaller : Installer
         Bindings.Instance(_inputSystem);
         Bindings.Instance(_swipeSystem);
         Bindings.Instance(_adaptivePerformanceController).Eager();
+        Bindings.Instance(_coinsAnimator);
     }
 }

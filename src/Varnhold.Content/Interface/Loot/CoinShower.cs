@@ -1,0 +1,34 @@
+using static Varnhold.Content.Interface.Persistent.Widgets;
+
+namespace Varnhold.Content.Interface.Loot;
+
+/// <summary>The coin volley of the persistent interface, and the point that its coins fly to: the DNA counter's icon.</summary>
+internal static class CoinShower
+{
+    public static CoinsAnimator Build(SceneObject canvas)
+    {
+        var layer = Filling(canvas, "Coins");
+        var target = Box(layer, "Coin Target", new Vector2(0.5f, 1f), new Vector2(-449f, -238f), default);
+        return layer.Add(new CoinsAnimator
+        {
+            target = target.Transform,
+            coinTemplate = CoinTemplate,
+            delayBeforeAnimate = 0.1f,
+            popUpRadius = 150f,
+            popUpTime = 0.3f,
+            popUpEase = Ease.OutCubic,
+            moveSpeed = 2200f,
+            moveDelay = 0.05f,
+            moveEase = Ease.InQuad,
+            pupUpScaleFromTo = new Vector2(1.25f, 0.75f),
+            popIpScaleEase = Ease.InQuad,
+        });
+    }
+
+    private static Template<Transform> CoinTemplate { get; } = new(() =>
+    {
+        var coin = new SceneObject("Coin", new RectTransform { SizeDelta = new Vector2(88f) });
+        coin.Add(new Image { Sprite = Icons.Dna, KeepsAspect = true });
+        return coin.Transform;
+    });
+}

@@ -1,0 +1,43 @@
+/// <summary>
+/// The credits of volleys whose coins have not all landed. Each is booked exactly once: when its last coin lands, or
+/// earlier if the coins can no longer land, because the game closes or the animator's routines were ended.
+/// </summary>
+internal sealed class PendingCredits
+{
+    private readonly List<Credit> _pending = [];
+
+    public int Count => _pending.Count;
+
+    public Credit Hold(Action? book)
+    {
+        var credit = new Credit(book);
+        _pending.Add(credit);
+        return credit;
+    }
+
+    public void Book(Credit credit)
+    {
+        _pending.Remove(credit);
+        credit.Book();
+    }
+
+    public void BookAll()
+    {
+        Credit[] due = [.. _pending];
+        _pending.Clear();
+        foreach (var credit in due)
+            Log.Guard(credit.Book);
+    }
+
+    internal sealed class Credit(Action? book)
+    {
+        private Action? _book = book;
+
+        public void Book()
+        {
+            var book = _book;
+            _book = null;
+            book?.Invoke();
+        }
+    }
+}
