@@ -5,13 +5,12 @@ namespace Varnhold.Content.Interface.Loot;
 /// <summary>The coin volley of the persistent interface, and the point that its coins fly to: the DNA counter's icon.</summary>
 internal static class CoinShower
 {
-    public static CoinsAnimator Build(SceneObject canvas)
+    public static CoinsAnimator Build(SceneObject canvas, Transform target)
     {
         var layer = Filling(canvas, "Coins");
-        var target = Box(layer, "Coin Target", new Vector2(0.5f, 1f), new Vector2(-449f, -238f), default);
         return layer.Add(new CoinsAnimator
         {
-            target = target.Transform,
+            target = target,
             coinTemplate = CoinTemplate,
             delayBeforeAnimate = 0.1f,
             popUpRadius = 150f,

@@ -17,14 +17,14 @@ internal static class PersistentInterface
         var (input, swipe, joystick, hint) = Hud.Touch(root);
         var health = Hud.Health(root);
         TopBar.PlayerLevel(root);
-        var coins = TopBar.Counters(root);
+        var coins = TopBar.Counters(root, out var dnaIcon);
         var (upgradesButton, badge) = UpgradesPanel.OpenButton(root);
         var level = TopBar.Caption(root, upgradesButton);
         var settings = SettingsPanel.Build(root);
         var upgrades = UpgradesPanel.Build(root, badge);
         var flash = Hud.HitFlash(root);
         var unlock = UnlockPopup.Build(root);
-        CoinShower.Build(root);
+        CoinShower.Build(root, dnaIcon);
         var lose = EndScreens.Lose(root);
         var win = EndScreens.Win(root);
         SceneFaderController fader = Curtain.Build(root);

@@ -32,11 +32,11 @@ internal static class TopBar
         return root.Add(new LevelUI { content = content, levelText = caption, restartButton = restart, upgradesButton = upgradesButton });
     }
 
-    public static CoinsUI Counters(SceneObject canvas)
+    public static CoinsUI Counters(SceneObject canvas, out Transform dnaIcon)
     {
         var root = canvas.AddChild(new SceneObject("Coins", RectTransform.Stretched()));
         var content = Filling(root, "Content");
-        var dna = Counter(content, "Dna", Icons.Dna, -350f, out var dnaIcon);
+        var dna = Counter(content, "Dna", Icons.Dna, -350f, out dnaIcon);
         var ore = Counter(content, "Ore", Icons.Ore, 0f, out _);
         var artifacts = Counter(content, "Artifact", Icons.Artifact, 350f, out _);
         // Each rise pops the DNA icon up and lets it settle back to its resting size.
