@@ -1,3 +1,5 @@
+using Varnhold.Characters;
+
 namespace Varnhold;
 
 /// <summary>
@@ -17,6 +19,15 @@ internal sealed class BackPackController : SceneSingleton<BackPackController>
     public void Init() => CurrentResroucesCount = 0;
 
     public void SetCapacity(int capacity) => BackPackCapacity = capacity;
+
+    /// <summary>Takes a kill's drop whole, unless the backpack is already full; the load may pass the capacity by one drop.</summary>
+    public void TryAddResourcesToBackPack(DropInfo drop, Vector3 dropPosition)
+    {
+        if (CurrentResroucesCount >= BackPackCapacity)
+            return;
+
+        CurrentResroucesCount += drop.Experience;
+    }
 
     /// <summary>Hands what is carried over to the totals and empties the backpack.</summary>
     public void DropResourcesToCargo() => CurrentResroucesCount = 0;
