@@ -88,7 +88,7 @@ internal sealed class HealthProgressBar : Component
         _fade = Tweens.Value(this, () => visual.Alpha, value => visual.Alpha = value, alpha, fadeDuration);
     }
 
-    private void UpdateHealthText()
+    internal void UpdateHealthText()
     {
         float amount = fill.Fill;
         OnHealthUpdate?.Invoke(amount);
