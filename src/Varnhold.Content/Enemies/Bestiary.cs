@@ -27,7 +27,6 @@ internal static class Bestiary
         RunSpeed = 2.6f,
         Sight = 7f,
         AttackCycle = 1.4f,
-        IsUnique = true,
     };
 
     public static readonly EnemyKind Snapjaw = new(EnemyLook.Snapjaw, Chase, Health: 45, Damage: 9, WalkSpeed: 1.5f, Drop(4, dna: 6, ore: 1))
@@ -56,7 +55,6 @@ internal static class Bestiary
         RunSpeed = 2.4f,
         Sight = 8f,
         AttackCycle = 1.6f,
-        IsUnique = true,
     };
 
     public static readonly EnemyKind Frostling = new(EnemyLook.Frostling, Ignore, Health: 90, Damage: 0, WalkSpeed: 1.4f, Drop(6, dna: 10, ore: 2))
@@ -86,6 +84,5 @@ internal static class Bestiary
         RunSpeed = 3f,
         Sight = 8f,
         AttackCycle = 1.5f,
-        IsUnique = true,
     };
 }

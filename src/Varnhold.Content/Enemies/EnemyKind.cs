@@ -17,6 +17,4 @@ internal sealed record EnemyKind(EnemyLook Look, EnemyBehaviourType Behaviour, i
 
     /// <summary>Seconds of one attack.</summary>
     public float AttackCycle { get; init; } = 1f;
-
-    public bool IsUnique { get; init; }
 }
