@@ -2,6 +2,7 @@ using KavrelTemplates.Ostrelin.PlayerController;
 using Varnhold.Characters;
 using Varnhold.Content.Characters;
 using Varnhold.Content.Effects;
+using Varnhold.Content.Enemies;
 
 namespace Varnhold.Content.Levels;
 
@@ -30,10 +31,7 @@ internal static class HeroTemplate
         var death = Vfx.HeroDeath();
         root.AddChild(death.SceneObject).Transform.LocalPosition = Vector3.Up;
 
-        var range = root.AddChild("Range Detector");
-        var trigger = range.Add(new SphereCollider { IsTrigger = true, Layer = CollisionLayer.EnemySensor, Radius = 1f });
-        range.Add(new PlayerRangeDetector { rangeTrigger = trigger });
-        trigger.Enabled = false;
+        RangeGear.Build(root);
 
         return root.Add(new Player
         {

@@ -1,6 +1,7 @@
 using Installers;
 using KavrelTemplates.Ostrelin.PlayerController;
 using Varnhold.Characters;
+using Varnhold.Content.Enemies;
 using Varnhold.Content.Interface.Loot;
 using Varnhold.Content.World;
 using Varnhold.Interactable;
@@ -24,6 +25,8 @@ internal static class LevelOne
         root.AddChild(cargo.SceneObject);
         root.AddChild(hero.SceneObject).Transform.LocalPosition = cargo.SpawnPoint.LocalPosition;
         root.AddChild(BackpackPanel.Build());
+        root.AddChild(LevelOneSpawns.Build().SceneObject);
+        root.AddChild("Navigation").Add(new NavSurface { Area = Rect.Between(new Vector2(-30f, -30f), new Vector2(70f, 165f)) });
 
         root.Add(new GameplayInstaller());
         root.Add(new PlayerControllerInstaller { player = hero, cameraController = cameraController });

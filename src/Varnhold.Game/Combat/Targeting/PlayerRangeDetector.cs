@@ -1,14 +1,34 @@
+using KavrelTemplates.Ostrelin.PlayerController;
+
 namespace Varnhold.Characters;
 
-/// <summary>The hero's attack range: a trigger that moves with him, as large as his Range stat.</summary>
-internal sealed class PlayerRangeDetector : SceneSingleton<PlayerRangeDetector>
+/// <summary>
+/// The hero's attack range: a trigger that moves with him, as large as his Range stat. It lists the enemies inside,
+/// drains one of them at a time, points the laser at it and turns the hero to face it.
+/// </summary>
+internal sealed class PlayerRangeDetector : SceneSingleton<PlayerRangeDetector>, ITriggerListener
 {
+    internal required Laser laser;
+    internal required Renderer circle;
+    internal Color defaultColor = Color.White;
+    internal Color fightColor = Color.Hex(0xFF4D4D);
+    internal float rotationDelay = 0.3f;
     internal required SphereCollider rangeTrigger;
+
+    [Inject]
+    private Player player = null!;
+
+    private List<EnemyController> inRangeObjects = [];
+    private EnemyController? mainFocus;
 
     /// <summary>Raised for every enemy that dies.</summary>
     public event Action? OnKill;
 
     public bool IsTriggerEnabled => rangeTrigger.Enabled;
+
+    public EnemyController? MainFocus => mainFocus;
+
+    public IReadOnlyList<EnemyController> InRangeObjects => inRangeObjects;
 
     public void EnableTrigger() => rangeTrigger.Enabled = true;
 
@@ -17,10 +37,113 @@ internal sealed class PlayerRangeDetector : SceneSingleton<PlayerRangeDetector>
     /// <summary>Scales the trigger and the range circle with the range.</summary>
     public void SetRange(float range) => Transform.LocalScale = new Vector3(range);
 
-    /// <summary>Drops every target.</summary>
+    /// <summary>Drops the focus and lets every listed enemy go.</summary>
     public void ClearAttacks()
     {
+        DisableLookAtTarget();
+        foreach (var enemy in inRangeObjects)
+        {
+            enemy.HPBar.StartHeal();
+            enemy.SetPlayerDetection(false);
+        }
+
+        inRangeObjects.Clear();
     }
 
-    internal void RaiseKill() => OnKill?.Invoke();
+    /// <summary>An enemy has left the fight, killed or walked out of range.</summary>
+    public void TryRemoveTarget(EnemyController enemy, bool killed)
+    {
+        if (killed)
+        {
+            OnKill?.Invoke();
+        }
+        else
+        {
+            enemy.HPBar.StartHeal();
+            enemy.SetPlayerDetection(false);
+        }
+
+        if (!inRangeObjects.Remove(enemy))
+            return;
+
+        if (IsBackpackFull())
+        {
+            ClearAttacks();
+            return;
+        }
+
+        if (inRangeObjects.Count == 0)
+        {
+            DisableLookAtTarget();
+            return;
+        }
+
+        if (enemy == mainFocus)
+            ChangeFocusOnNextTarget();
+    }
+
+    public void ChangeCircleColor(bool isDefault) => circle.Color = isDefault ? defaultColor : fightColor;
+
+    void ITriggerListener.OnTriggerEnter(Collider other)
+    {
+        if (other.SceneObject.Get<EnemyController>() is not { } enemy || inRangeObjects.Contains(enemy) || IsBackpackFull())
+            return;
+
+        inRangeObjects.Add(enemy);
+        if (mainFocus is not null)
+            return;
+
+        mainFocus = enemy;
+        enemy.HPBar.StartAttack(player.stats.PlayerStats);
+        enemy.SetPlayerDetection(true);
+        player.EnableFullBodyLookAt(enemy.Transform);
+        laser.SetTarget(enemy.HitPosition);
+        ChangeCircleColor(false);
+    }
+
+    void ITriggerListener.OnTriggerExit(Collider other)
+    {
+        if (other.SceneObject.Get<EnemyController>() is { } enemy)
+            TryRemoveTarget(enemy, false);
+    }
+
+    protected override void OnStart()
+    {
+        inRangeObjects = [];
+        ChangeCircleColor(true);
+    }
+
+    private static bool IsBackpackFull()
+    {
+        var backpack = BackPackController.Instance;
+        return backpack.CurrentResroucesCount >= backpack.BackPackCapacity;
+    }
+
+    /// <summary>Turns the hero to the nearest listed enemy at once, and attacks it after the delay.</summary>
+    private void ChangeFocusOnNextTarget()
+    {
+        var from = Transform.Position;
+        mainFocus = inRangeObjects.MinBy(enemy => Vector3.Distance(enemy.Transform.Position, from));
+        player.EnableFullBodyLookAt(mainFocus!.Transform);
+        laser.DisableLaser();
+        this.WaitAndDo(rotationDelay, RotateLaserOnNextTarget);
+    }
+
+    private void RotateLaserOnNextTarget()
+    {
+        if (mainFocus is not { } focus)
+            return;
+
+        laser.SetTarget(focus.HitPosition);
+        focus.HPBar.StartAttack(player.stats.PlayerStats);
+        focus.SetPlayerDetection(true);
+    }
+
+    private void DisableLookAtTarget()
+    {
+        mainFocus = null;
+        player.DisableFullBodyLookAt();
+        laser.DisableLaser();
+        ChangeCircleColor(true);
+    }
 }
