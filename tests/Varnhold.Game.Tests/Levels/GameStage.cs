@@ -38,5 +38,22 @@ internal sealed class GameStage : IDisposable
         Host.Step();
     }
 
+    /// <summary>Holds the finger down and drags it from the middle of the screen towards a heading on the ground.</summary>
+    public void Stick(Vector2 direction)
+    {
+        var centre = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.35f);
+        Host.Input.PostPointer(centre, held: true);
+        Host.Step();
+        Host.Input.PostPointer(centre + (Vector2.Normalize(direction) * 120f), held: true);
+        Host.Step();
+    }
+
+    /// <summary>Lifts the finger where it is.</summary>
+    public void LetGo()
+    {
+        Host.Input.PostPointer(Host.Input.PointerPosition, held: false);
+        Host.Step();
+    }
+
     public void Dispose() => Host.Dispose();
 }
