@@ -42,10 +42,24 @@ internal static class Canyon
         foreach (var foot in Placement.Edges(zone, dice, tries: 5, nearest: 1.4f, farthest: 3f, room: 1.5f))
             ZoneArea.Boulder(kit, dice, biome, foot, dice.Range(0.8f, 1.2f));
 
-        foreach (var foot in Placement.Anywhere(zone, dice, tries: 70, room: 0.4f))
+        foreach (var foot in Placement.Anywhere(zone, dice, tries: 90, room: 0.4f))
             Flora.Tuft(kit.Details, dice, foot, Brush, BrushTip);
+        foreach (var foot in Placement.Anywhere(zone, dice, tries: 40, room: 1f))
+            Ripples(kit.Details, dice, biome, foot);
         foreach (var foot in Placement.Anywhere(zone, dice, tries: 50, room: 0.4f))
             ZoneArea.Pebbles(kit.Details, dice, biome, foot);
+    }
+
+    /// <summary>Wind ripples in the sand: a few low, long mounds side by side.</summary>
+    private static void Ripples(MeshBuilder b, Dice dice, Biome biome, Vector3 foot)
+    {
+        using var placed = b.Group(foot, new Vector3(0f, dice.Range(-20f, 20f), 0f));
+        for (int i = 0; i < 4; i++)
+        {
+            float length = dice.Range(1.2f, 2.2f);
+            b.Paint(biome.FlatDeep, biome.Flat).Dome(new Vector3(dice.Range(-0.2f, 0.2f), -0.02f, i * 0.55f), new Vector3(length / 2f, 0.08f, 0.2f), 8, 2,
+                new Vector3(0f, dice.Range(-8f, 8f), 0f));
+        }
     }
 
     /// <summary>A tall ribbed cactus with two arms and a flower on top.</summary>

@@ -43,8 +43,10 @@ internal static class CrystalVale
 
         foreach (var foot in Placement.Anywhere(zone, dice, tries: 60, room: 0.4f))
             Shards(kit.Details, dice, foot);
-        foreach (var foot in Placement.Anywhere(zone, dice, tries: 90, room: 0.4f))
+        foreach (var foot in Placement.Anywhere(zone, dice, tries: 100, room: 0.4f))
             Flora.Tuft(kit.Details, dice, foot, Moss, MossTip);
+        foreach (var foot in Placement.Anywhere(zone, dice, tries: 45, room: 0.4f))
+            Spores(kit.Details, dice, foot);
     }
 
     /// <summary>A cluster of six-sided shards that shine by themselves, leaning out from a rocky foot.</summary>
@@ -76,6 +78,19 @@ internal static class CrystalVale
             b.Paint(Stem).Rod(at, at + new Vector3(dice.Range(-0.2f, 0.2f), height, dice.Range(-0.2f, 0.2f)), 0.1f, 0.07f, 6);
             var top = at + new Vector3(0f, height, 0f);
             b.Paint(Glow, GlowTop, 0.8f).Dome(top - Vector3.Up * 0.05f, new Vector3(radius, radius * 0.55f, radius), 8, 3);
+        }
+    }
+
+    /// <summary>A ring of tiny glowing buds on short stems.</summary>
+    private static void Spores(MeshBuilder b, Dice dice, Vector3 foot)
+    {
+        for (int i = 0; i < 6; i++)
+        {
+            var (sin, cos) = float.SinCosPi(i / 3f + dice.Range(0f, 0.2f));
+            var at = foot + new Vector3(sin, 0f, cos) * dice.Range(0.25f, 0.45f);
+            float height = dice.Range(0.12f, 0.3f);
+            b.Paint(Moss).Rod(at, at + Vector3.Up * height, 0.025f, 0.02f, 3)
+                .Paint(Glow, GlowTop, 0.9f).Sphere(at + Vector3.Up * height, 0.06f, 4, 2);
         }
     }
 

@@ -44,7 +44,7 @@ internal static class Embers
         LavaPool(kit, dice, new Vector3(-15f, 0f, 120f), 3.2f);
         LavaPool(kit, dice, new Vector3(12f, 0f, 152f), 2.6f);
 
-        foreach (var foot in Placement.Anywhere(zone, dice, tries: 45, room: 0.5f))
+        foreach (var foot in Placement.Anywhere(zone, dice, tries: 75, room: 0.5f))
             Crack(kit.Details, dice, foot);
         foreach (var foot in Placement.Anywhere(zone, dice, tries: 50, room: 0.4f))
             ZoneArea.Pebbles(kit.Details, dice, biome, foot);

@@ -42,6 +42,8 @@ internal static class Frost
 
         foreach (var foot in Placement.Anywhere(zone, dice, tries: 80, room: 0.5f))
             Drift(kit.Details, dice, foot);
+        foreach (var foot in Placement.Anywhere(zone, dice, tries: 30, room: 1.2f))
+            IcePatch(kit.Details, dice, foot);
         foreach (var foot in Placement.Anywhere(zone, dice, tries: 40, room: 0.4f))
             ZoneArea.Pebbles(kit.Details, dice, biome, foot);
     }
@@ -85,6 +87,16 @@ internal static class Frost
             .Paint(Deck).Rod(foot + new Vector3(1.6f, 0.3f, 1.2f), foot + new Vector3(1.6f, 3.6f, 1.2f), 0.07f, 0.05f, 5)
             .Paint(Beacon, 1f).Sphere(foot + new Vector3(1.6f, 3.7f, 1.2f), 0.18f, 6, 3);
         kit.Block(foot, new Vector3(4.2f, 2.4f, 4.2f));
+    }
+
+    /// <summary>A thin sheet of blue ice on the snow, of a few overlapping plates.</summary>
+    private static void IcePatch(MeshBuilder b, Dice dice, Vector3 foot)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            var at = foot + new Vector3(dice.Range(-0.6f, 0.6f), 0.01f + i * 0.005f, dice.Range(-0.6f, 0.6f));
+            b.Paint(Pond, IceTip, 0.05f).Cylinder(at, dice.Range(0.45f, 0.9f), 0.03f, 6, new Vector3(0f, dice.Range(0f, 60f), 0f));
+        }
     }
 
     private static void Drift(MeshBuilder b, Dice dice, Vector3 foot)

@@ -36,7 +36,7 @@ internal static class Grove
         foreach (var foot in Placement.Edges(zone, dice, tries: 6, nearest: 1.4f, farthest: 3f, room: 1.5f))
             ZoneArea.Boulder(kit, dice, biome, foot, dice.Range(0.8f, 1.3f));
 
-        foreach (var foot in Placement.Anywhere(zone, dice, tries: 90, room: 0.4f))
+        foreach (var foot in Placement.Anywhere(zone, dice, tries: 130, room: 0.4f))
             Leaves(kit.Details, dice, foot);
         foreach (var foot in Placement.Anywhere(zone, dice, tries: 110, room: 0.4f))
             Flora.Tuft(kit.Details, dice, foot, Color.Hex(0x9DB843), Color.Hex(0xF2E27A));

@@ -104,7 +104,7 @@ internal static class Terrain
         var (_, _, near, far, _) = Owners(point);
         if (far > 7f)
             return 0f;
-        float height = 3.4f + 1.6f * Dice.Noise(point / 3.7f + new Vector2(5f, 11f));
+        float height = 2.4f + 1.4f * Dice.Noise(point / 3.7f + new Vector2(5f, 11f));
         return height * Scalar.SmoothStep(0.1f, 1.2f, near) * Scalar.SmoothStep(7f, 4f, far);
     }
 
@@ -175,13 +175,16 @@ internal static class Terrain
     {
         float chance = Dice.At(column * 2 + half, row);
         var (near, far, _, _, share) = Owners(Jittered(((a + b + c) / 3f).XZ));
-        var color = ColorOf(Biome.All[near], a, b, c, chance);
+        var middle = ((a + b + c) / 3f).XZ;
+        float patch = Dice.Noise(middle / 7f + new Vector2(13f, 29f));
+        var color = ColorOf(Biome.All[near], a, b, c, chance, near == 0 ? 0f : patch);
         if (share > 0f)
-            color = Color.Lerp(color, ColorOf(Biome.All[far], a, b, c, chance), share);
+            color = Color.Lerp(color, ColorOf(Biome.All[far], a, b, c, chance, far == 0 ? 0f : patch), share);
         ground.Face([a, b, c], [color, color, color]);
     }
 
-    private static Color ColorOf(Biome biome, Vector3 a, Vector3 b, Vector3 c, float chance)
+    /// <param name="patch">From 0 to 1 across broad patches of the ground, which turn its flat colour deeper.</param>
+    private static Color ColorOf(Biome biome, Vector3 a, Vector3 b, Vector3 c, float chance, float patch)
     {
         var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
         var middle = (a + b + c) / 3f;
@@ -197,7 +200,9 @@ internal static class Terrain
             return Color.Lerp(rock, biome.RockLight, chance * 0.25f);
         }
 
-        var flat = middle.Y > 1f ? Color.Lerp(biome.High, biome.Flat, chance) : Color.Lerp(biome.Flat, biome.FlatDeep, chance * 0.7f);
+        var flat = middle.Y > 1f
+            ? Color.Lerp(biome.High, biome.Flat, chance)
+            : Color.Lerp(biome.Flat, biome.FlatDeep, Scalar.Clamp01(chance * 0.7f + Scalar.SmoothStep(0.45f, 0.75f, patch) * 0.8f));
         return flat.Shaded(0.96f + chance * 0.08f);
     }
 }

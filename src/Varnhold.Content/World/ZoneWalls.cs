@@ -21,13 +21,20 @@ internal static class ZoneWalls
     private static readonly Color MetalDark = Color.Hex(0x56617E);
     private static readonly Color Beacon = Color.Hex(0x59F2E6);
 
+    /// <summary>A zone's four sides: the unit step out of it, and the way along the side.</summary>
+    private static readonly (Vector2 Outwards, Vector2 Along)[] s_sides =
+    [
+        (new Vector2(0f, -1f), new Vector2(1f, 0f)), (new Vector2(0f, 1f), new Vector2(1f, 0f)),
+        (new Vector2(-1f, 0f), new Vector2(0f, 1f)), (new Vector2(1f, 0f), new Vector2(0f, 1f)),
+    ];
+
     /// <summary>Every rock of the zones' rows with the zone that draws it, laid out once so that neighbours share their ridges.</summary>
     private static readonly Lazy<List<(Vector2 At, int Zone)>> s_rocks = new(LayRocks);
 
     public static void Build(SceneryKit kit, int zone, Biome biome)
     {
         var ground = WorldLayout.Zones[zone].Ground;
-        foreach (var (outwards, along) in Sides)
+        foreach (var (outwards, along) in s_sides)
         {
             var (from, to) = Edge(ground, outwards, along);
             foreach (var (start, end) in Open(from, to, along))
@@ -45,7 +52,7 @@ internal static class ZoneWalls
                 Rock(kit.Solids, dice, biome, at);
         }
 
-        Pylons(kit.Solids, WorldLayout.Zones[zone]);
+        Pylons(kit.Solids, zone);
     }
 
     /// <summary>The way one walks through a zone's door, as a unit step on the ground: from the place before it into the zone.</summary>
@@ -57,8 +64,6 @@ internal static class ZoneWalls
         return plan.IsCrossedAlongZ ? new Vector2(0f, MathF.Sign(step.Y)) : new Vector2(MathF.Sign(step.X), 0f);
     }
 
-    private static ReadOnlySpan<(Vector2 Outwards, Vector2 Along)> Sides =>
-        new[] { (new Vector2(0f, -1f), new Vector2(1f, 0f)), (new Vector2(0f, 1f), new Vector2(1f, 0f)), (new Vector2(-1f, 0f), new Vector2(0f, 1f)), (new Vector2(1f, 0f), new Vector2(0f, 1f)) };
 
     /// <summary>A side of the ground, long enough at both ends to close the corners.</summary>
     private static (Vector2 From, Vector2 To) Edge(Rect ground, Vector2 outwards, Vector2 along)
@@ -111,7 +116,7 @@ internal static class ZoneWalls
         for (int zone = 0; zone < WorldLayout.Zones.Count; zone++)
         {
             var ground = WorldLayout.Zones[zone].Ground;
-            foreach (var (outwards, along) in Sides)
+            foreach (var (outwards, along) in s_sides)
             {
                 var (from, to) = Edge(ground, outwards, along);
                 int count = (int)MathF.Ceiling(Vector2.Distance(from, to) / RockSpacing);
@@ -152,7 +157,7 @@ internal static class ZoneWalls
         float height = isLow ? dice.Range(0.9f, 1.5f) : dice.Range(1.6f, 3.4f);
         bool isDark = dice.Next() < 0.3f;
         b.Paint(isDark ? biome.RockDeep : biome.StoneDark, isDark ? biome.RockLight : biome.Stone)
-            .Rock(new Vector3(at.X, -0.3f, at.Y), new Vector3(size, height, size * dice.Range(0.8f, 1.1f)), dice.Below(9999), 7,
+            .Rock(new Vector3(at.X, Terrain.HeightAt(at) * 0.8f - 0.3f, at.Y), new Vector3(size, height, size * dice.Range(0.8f, 1.1f)), dice.Below(9999), 7,
                 new Vector3(0f, dice.Range(0f, 360f), 0f));
     }
 
@@ -172,9 +177,9 @@ internal static class ZoneWalls
     }
 
     /// <summary>Two towers that frame a door's gap on the side one comes from, each with a beacon facing the comer.</summary>
-    private static void Pylons(MeshBuilder b, ZonePlan plan)
+    private static void Pylons(MeshBuilder b, int zone)
     {
-        int zone = WorldLayout.Zones.ToList().IndexOf(plan);
+        var plan = WorldLayout.Zones[zone];
         var inwards = Inwards(zone);
         var gap = plan.DoorGap;
         float halfWidth = plan.IsCrossedAlongZ ? gap.Width / 2f : gap.Height / 2f;
