@@ -51,7 +51,7 @@ internal static class Frost
     /// <summary>Clear blue blades of ice breaking out of a snowy mound.</summary>
     private static void IceShards(MeshBuilder b, Dice dice, Vector3 foot, float size)
     {
-        b.Paint(SnowShade, Snow).Dome(foot - Vector3.Up * 0.05f, new Vector3(size * 0.9f, size * 0.35f, size * 0.8f), 8, 2);
+        b.Paint(SnowShade, Snow).Smooth().Dome(foot - Vector3.Up * 0.05f, new Vector3(size * 0.9f, size * 0.35f, size * 0.8f), 8, 3).Flat();
         for (int shard = 0; shard < 4; shard++)
         {
             float height = size * (shard == 0 ? 2.2f : dice.Range(1f, 1.6f));
@@ -102,6 +102,6 @@ internal static class Frost
     private static void Drift(MeshBuilder b, Dice dice, Vector3 foot)
     {
         float size = dice.Range(0.4f, 0.9f);
-        b.Paint(SnowShade, Snow).Dome(foot - Vector3.Up * 0.05f, new Vector3(size, size * 0.3f, size * 0.7f), 7, 2, new Vector3(0f, dice.Range(0f, 360f), 0f));
+        b.Paint(SnowShade, Snow).Smooth().Dome(foot - Vector3.Up * 0.05f, new Vector3(size, size * 0.3f, size * 0.7f), 8, 3, new Vector3(0f, dice.Range(0f, 360f), 0f)).Flat();
     }
 }
