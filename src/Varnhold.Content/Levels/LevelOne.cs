@@ -14,7 +14,7 @@ internal static class LevelOne
     public static SceneObject Build()
     {
         var root = new SceneObject("Level 1");
-        root.AddChild(BaseArea.Build());
+        root.AddChild(Landscape.Build());
 
         var cameras = root.AddChild("Cameras");
         var stats = root.AddChild("Player Stats").Add(PlayerStats.Build());

@@ -39,22 +39,16 @@ internal static class Flora
 
     /// <summary>Yard and meadow ground that no pad, path or prop stands on.</summary>
     private static bool IsOpenGrass(Vector2 at) =>
-        (BaseLayout.Yard.Contains(at) || BaseLayout.Beyond.Contains(at))
+        BaseLayout.Yard.Contains(at)
         && at.Length() > Depot.PadRadius + 2.8f
+        && Placement.IsClear(at, 0.5f)
         && MathF.Abs(at.X) > 1.6f
-        && MathF.Abs(at.X) < 18.5f
-        && at.Y < 63f;
+        && MathF.Abs(at.X) < 18.5f;
 
     private static void Trees(MeshBuilder b, Dice dice)
     {
-        for (int i = 0; i < 900; i++)
+        foreach (var foot in Placement.Plateaus(owner: 0, dice, tries: 3000, share: 0.45f))
         {
-            var at = new Vector2(dice.Range(-56f, 56f), dice.Range(-40f, 96f));
-            float height = BaseTerrain.HeightAt(at);
-            if (height < 2.5f || BaseLayout.OutsideFloors(at) < 4.5f || !IsLevel(at, height) || dice.Next() < 0.55f)
-                continue;
-
-            var foot = new Vector3(at.X, height - 0.1f, at.Y);
             float scale = dice.Range(0.8f, 1.35f);
             if (dice.Next() < 0.6f)
                 Conifer(b, foot, scale, dice.Range(0f, 360f));
@@ -63,41 +57,37 @@ internal static class Flora
         }
     }
 
-    private static bool IsLevel(Vector2 at, float height)
-    {
-        ReadOnlySpan<Vector2> around = [new(1.2f, 0f), new(-1.2f, 0f), new(0f, 1.2f), new(0f, -1.2f)];
-        foreach (var step in around)
-        {
-            if (MathF.Abs(BaseTerrain.HeightAt(at + step) - height) > 0.5f)
-                return false;
-        }
+    public static void Conifer(MeshBuilder b, Vector3 foot, float scale, float yaw) => Conifer(b, foot, scale, yaw, Needles, PineTip);
 
-        return true;
-    }
-
-    private static void Conifer(MeshBuilder b, Vector3 foot, float scale, float yaw)
+    /// <summary>A pine of three stacked cones, painted from its foot to its tips.</summary>
+    public static void Conifer(MeshBuilder b, Vector3 foot, float scale, float yaw, Color needles, Color tips)
     {
         using var placed = b.Group(foot, new Vector3(0f, yaw, 0f), scale);
         b.Paint(Bark).Cylinder(default, 0.18f, 0.7f, 5)
-            .Paint(Needles, PineTip).Cone(new Vector3(0f, 0.6f, 0f), 1.15f, 1.6f, 7)
+            .Paint(needles, tips).Cone(new Vector3(0f, 0.6f, 0f), 1.15f, 1.6f, 7)
             .Cone(new Vector3(0f, 1.5f, 0f), 0.9f, 1.4f, 7)
             .Cone(new Vector3(0f, 2.3f, 0f), 0.6f, 1.3f, 7);
     }
 
-    private static void Round(MeshBuilder b, Vector3 foot, float scale, float yaw)
+    public static void Round(MeshBuilder b, Vector3 foot, float scale, float yaw) => Round(b, foot, scale, yaw, Crown, CrownTop);
+
+    /// <summary>A broadleaf with a round crown and a smaller one beside it.</summary>
+    public static void Round(MeshBuilder b, Vector3 foot, float scale, float yaw, Color crown, Color top)
     {
         using var placed = b.Group(foot, new Vector3(0f, yaw, 0f), scale);
         b.Paint(Bark).Frustum(default, 0.22f, 0.14f, 1.2f, 5)
-            .Paint(Crown, CrownTop).Ellipsoid(new Vector3(0f, 2f, 0f), new Vector3(1.2f, 1.05f, 1.2f), 7, 4)
+            .Paint(crown, top).Ellipsoid(new Vector3(0f, 2f, 0f), new Vector3(1.2f, 1.05f, 1.2f), 7, 4)
             .Ellipsoid(new Vector3(0.55f, 1.55f, 0.3f), new Vector3(0.7f, 0.6f, 0.7f), 6, 3);
     }
 
-    private static void Tuft(MeshBuilder b, Dice dice, Vector3 foot)
+    public static void Tuft(MeshBuilder b, Dice dice, Vector3 foot) => Tuft(b, dice, foot, Blade, BladeTip);
+
+    public static void Tuft(MeshBuilder b, Dice dice, Vector3 foot, Color blade, Color tip)
     {
         using var placed = b.Group(foot, new Vector3(0f, dice.Range(0f, 360f), 0f), dice.Range(0.7f, 1.2f));
-        b.Paint(Blade, BladeTip);
-        for (int blade = 0; blade < 3; blade++)
-            b.Cone(new Vector3((blade - 1) * 0.12f, 0f, 0f), 0.09f, 0.55f - MathF.Abs(blade - 1) * 0.15f, 3, new Vector3((blade - 1) * 12f, blade * 40f, (blade - 1) * -22f));
+        b.Paint(blade, tip);
+        for (int leaf = 0; leaf < 3; leaf++)
+            b.Cone(new Vector3((leaf - 1) * 0.12f, 0f, 0f), 0.09f, 0.55f - MathF.Abs(leaf - 1) * 0.15f, 3, new Vector3((leaf - 1) * 12f, leaf * 40f, (leaf - 1) * -22f));
     }
 
     private static void Bulbs(MeshBuilder b, Dice dice, Vector3 foot)

@@ -2,16 +2,13 @@ using Varnhold.Content.Modelling;
 
 namespace Varnhold.Content.World;
 
-/// <summary>What bounds the base: boulders at the cliffs' feet, the pylons of the northern gap and the rocks of the beach.</summary>
+/// <summary>What bounds the base: boulders at the cliffs' feet and the rocks of the beach; the first door's pylons belong to its zone.</summary>
 internal static class Walls
 {
     private static readonly Color Sandstone = Color.Hex(0xC99C72);
     private static readonly Color SandstoneDark = Color.Hex(0x94684F);
     private static readonly Color Slate = Color.Hex(0xAEB6C8);
     private static readonly Color SlateDark = Color.Hex(0x6F7892);
-    private static readonly Color Metal = Color.Hex(0xE8EDF5);
-    private static readonly Color MetalDark = Color.Hex(0x56617E);
-    private static readonly Color Beacon = Color.Hex(0x59F2E6);
 
     public static void Build(SceneryKit kit)
     {
@@ -22,12 +19,7 @@ internal static class Walls
         RockRow(kit.Solids, dice, new Vector2(-21f, yard.Max.Y + 1.9f), new Vector2(-5.2f, yard.Max.Y + 1.9f), 2.6f);
         RockRow(kit.Solids, dice, new Vector2(5.2f, yard.Max.Y + 1.9f), new Vector2(21f, yard.Max.Y + 1.9f), 2.6f);
 
-        var beyond = BaseLayout.Beyond;
-        RockRow(kit.Solids, dice, new Vector2(beyond.X - 1.6f, 31f), new Vector2(beyond.X - 1.6f, 64f), 3f);
-        RockRow(kit.Solids, dice, new Vector2(beyond.Max.X + 1.6f, 31f), new Vector2(beyond.Max.X + 1.6f, 64f), 3f);
-        RockRow(kit.Solids, dice, new Vector2(-14f, beyond.Max.Y + 1.6f), new Vector2(14f, beyond.Max.Y + 1.6f), 3f);
         Shore(kit.Solids, dice);
-        GapPylons(kit.Solids);
 
         // Thick enough that no step of the hero's passes through, and tall enough to stop a jump.
         float northFace = yard.Max.Y + 0.3f, gapHalf = BaseLayout.Gap.Width / 2f;
@@ -36,9 +28,6 @@ internal static class Walls
         kit.Block(new Vector3(-(gapHalf + 22f) / 2f, 0f, northFace + 2f), new Vector3(22f - gapHalf, 4f, 4f));
         kit.Block(new Vector3((gapHalf + 22f) / 2f, 0f, northFace + 2f), new Vector3(22f - gapHalf, 4f, 4f));
         kit.Block(new Vector3(0f, 0f, yard.Y - 1.5f), new Vector3(44f, 3f, 2.4f));
-        kit.Block(new Vector3(beyond.X - 2f, 0f, 47f), new Vector3(4f, 4f, 40f));
-        kit.Block(new Vector3(beyond.Max.X + 2f, 0f, 47f), new Vector3(4f, 4f, 40f));
-        kit.Block(new Vector3(0f, 0f, beyond.Max.Y + 2f), new Vector3(32f, 4f, 4f));
     }
 
     /// <summary>Boulders of mixed size along a line, leaning on the cliff behind them.</summary>
@@ -65,20 +54,5 @@ internal static class Walls
             b.Paint(SlateDark, Slate).Rock(new Vector3(x, -0.2f, BaseLayout.Yard.Y - 1.3f + dice.Range(-0.4f, 0.4f)),
                 new Vector3(size * 1.2f, dice.Range(0.8f, 1.4f), size), dice.Below(9999), 6, new Vector3(0f, dice.Range(0f, 360f), 0f));
         }
-    }
-
-    /// <summary>Two towers that frame the gap, each with a beacon facing the yard.</summary>
-    private static void GapPylons(MeshBuilder b)
-    {
-        float z = BaseLayout.Gap.Y + 0.4f;
-        b.Mirrored(_ =>
-        {
-            float x = BaseLayout.Gap.Width / 2f + 0.7f;
-            b.Paint(MetalDark).BevelBox(new Vector3(x, 0.2f, z), new Vector3(1.6f, 0.4f, 1.6f), 0.1f)
-                .Paint(MetalDark, Metal).Box(new Vector3(x, 2.2f, z), new Vector3(1.1f, 3.6f, 1.1f), taper: 0.8f)
-                .Paint(Metal).BevelBox(new Vector3(x, 4.15f, z), new Vector3(1.3f, 0.3f, 1.3f), 0.08f)
-                .Paint(Beacon, 1f).Box(new Vector3(x - 0.3f, 2.4f, z - 0.56f), new Vector3(0.14f, 2.6f, 0.06f))
-                .Sphere(new Vector3(x, 4.55f, z), 0.28f, 6, 4);
-        });
     }
 }

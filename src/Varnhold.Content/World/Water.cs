@@ -7,7 +7,7 @@ internal static class Water
 
     private const float Cell = 3f;
     private const float Reach = 420f;
-    private static readonly Rect s_shores = Rect.Between(new Vector2(-72f, -90f), new Vector2(72f, 111f));
+    private static readonly Rect s_shores = WorldLayout.Extent.Grown(8f);
     private static readonly Material s_material = LevelLooks.Meadow.Water;
 
     /// <summary>A dormant object; its material is the level's look.</summary>
@@ -28,7 +28,7 @@ internal static class Water
             {
                 var point = s_shores.Min + new Vector2(column, row) * Cell;
                 positions.Add(new Vector3(point.X, Level, point.Y));
-                foam.Add(FoamAt(BaseTerrain.HeightAt(point)));
+                foam.Add(FoamAt(Terrain.HeightAt(point)));
             }
         }
 
@@ -61,7 +61,7 @@ internal static class Water
     {
         foreach (int corner in corners)
         {
-            if (BaseTerrain.HeightAt(positions[corner].XZ) < Level + 0.9f)
+            if (Terrain.HeightAt(positions[corner].XZ) < Level + 0.9f)
                 return false;
         }
 

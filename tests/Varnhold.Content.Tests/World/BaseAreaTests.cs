@@ -17,9 +17,9 @@ public sealed class BaseAreaTests : IDisposable
 
         Assert.NotEmpty(onYard);
         Assert.All(onYard, point => Assert.Equal(0f, point.Y));
-        Assert.Equal(0f, BaseTerrain.HeightAt(BaseLayout.Gap.Center));
-        Assert.True(BaseTerrain.HeightAt(new Vector2(BaseLayout.Yard.X - 6f, 0f)) > 3f, "the western cliff");
-        Assert.True(BaseTerrain.HeightAt(new Vector2(0f, BaseLayout.Yard.Y - 8f)) < Water.Level, "the sea south of the beach");
+        Assert.Equal(0f, Terrain.HeightAt(BaseLayout.Gap.Center));
+        Assert.True(Terrain.HeightAt(new Vector2(BaseLayout.Yard.X - 6f, 0f)) > 3f, "the western cliff");
+        Assert.True(Terrain.HeightAt(new Vector2(0f, BaseLayout.Yard.Y - 8f)) < Water.Level, "the sea south of the beach");
     }
 
     [Fact]

@@ -1,0 +1,19 @@
+namespace Varnhold.Content.World;
+
+/// <summary>The whole of level 1's land: the base, and the five zones behind their doors, in one landscape in the sea.</summary>
+internal static class Landscape
+{
+    public static Material Ground { get; } = new("Terrain");
+
+    public static Material Scenery { get; } = new("Scenery") { Rim = 0.12f };
+
+    /// <summary>A dormant object holding each place's scenery on its own, so that what is out of view is skipped whole.</summary>
+    public static SceneObject Build()
+    {
+        var root = new SceneObject("Landscape");
+        root.AddChild(BaseArea.Build());
+        for (int zone = 0; zone < WorldLayout.Zones.Count; zone++)
+            root.AddChild(ZoneArea.Build(zone));
+        return root;
+    }
+}
