@@ -63,4 +63,30 @@ public sealed class CoreLoopScenarioTests : IDisposable
         Assert.Equal(120, again.Hero.StatsController.PlayerStats.Vitality.Health);
         Assert.Equal(0f, again.Hero.Transform.Position.Z, 0.05f);
     }
+
+    [Fact]
+    public void A_hero_without_upgrades_falls_to_the_second_zone_and_restart_brings_him_home_healed()
+    {
+        using var stage = new GameStage(_folder.Path);
+        var hero = stage.Hero;
+        var lose = stage.Menu.loseUI;
+
+        stage.Stick(Vector2.UnitY);
+        stage.Host.RunUntil(() => hero.Transform.Position.Z > 80f || lose.IsShown, timeoutSeconds: 30f);
+        stage.LetGo();
+        stage.Host.RunUntil(() => lose.IsShown, timeoutSeconds: 60f);
+        Assert.Equal(0, hero.CurrentHP);
+        stage.Host.Run(1f);
+
+        stage.Click(lose.restartButton);
+        stage.Host.Run(2f);
+
+        Assert.False(lose.IsShown);
+        Assert.True(new Vector2(hero.Transform.Position.X, hero.Transform.Position.Z).Length() < 0.1f, $"the hero is at {hero.Transform.Position}");
+        Assert.Equal(hero.StatsController.PlayerStats.Vitality.Health, hero.CurrentHP);
+        stage.Stick(Vector2.UnitY);
+        stage.Host.Run(1f);
+        Assert.True(hero.Transform.Position.Z > 2f);
+        Assert.Empty(stage.Host.TakeErrors());
+    }
 }
