@@ -19,11 +19,8 @@ internal sealed class Player : Component
     internal required SkinnedMeshRenderer[] skinRenderParts;
     internal float dissolveDuration = 1f;
 
-    // The hero is handed the level's camera like every other receiver; nothing of his reads it yet.
-#pragma warning disable CS0414
     [Inject]
     private CameraController cameraController = null!;
-#pragma warning restore CS0414
 
     [Inject]
     private MenuUI menu = null!;
@@ -35,6 +32,7 @@ internal sealed class Player : Component
     private IInputProvider? inputProvider;
     private int currentHP;
     private bool isLookAtEnabled;
+    private bool isDead;
 
     public event Action? OnKilled;
 
@@ -53,6 +51,9 @@ internal sealed class Player : Component
         : new Vector2(inputProvider.GetAxis("Horizontal"), inputProvider.GetAxis("Vertical"));
 
     public bool IsMoving => CurrentMoveController.IsMoving;
+
+    /// <summary>From his death until a respawn has put him back; while it holds, nothing gives him control.</summary>
+    public bool IsDead => isDead;
 
     /// <summary>The hero's hit points; 0 while dead, and after a respawn until he is healed.</summary>
     public int CurrentHP => currentHP;
@@ -112,6 +113,7 @@ internal sealed class Player : Component
 
     public void Die()
     {
+        isDead = true;
         var rangeDetector = PlayerRangeDetector.Instance;
         rangeDetector.DisableTrigger();
         rangeDetector.ClearAttacks();
@@ -131,7 +133,10 @@ internal sealed class Player : Component
         ChangePosition(spawnPoint.Position, spawnPoint.LocalRotation);
         Tweens.After(this, RespawnControlDelay, () =>
         {
-            if (enableControl)
+            isDead = false;
+
+            // The camera may still be away showing what opened; its continue button gives control back then.
+            if (enableControl && !cameraController.IsFocused)
                 EnableControl();
             smokeTrail.SceneObject.SetActive(true);
             PlayerRangeDetector.Instance.EnableTrigger();

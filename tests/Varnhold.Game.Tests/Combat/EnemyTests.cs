@@ -1,3 +1,4 @@
+using KavrelTemplates.Ostrelin.PlayerController;
 using Varnhold.Characters;
 using Varnhold.Content.Enemies;
 
@@ -66,6 +67,7 @@ public sealed class EnemyTests : IDisposable
         int health = _stage.Hero.CurrentHP;
         _stage.Host.Run(0.3f);
         Assert.False(enemy.CanAttack);
+        Assert.Equal(1f, enemy.SceneObject.GetInChildren<Animator>()!.GetLayerWeight(CharacterAnimatorController.AttackLayer));
 
         enemy.Die();
         _stage.Host.Run(enemy.deathDuration + 0.5f);
@@ -76,6 +78,8 @@ public sealed class EnemyTests : IDisposable
         Assert.Same(enemy, again);
         Assert.True(again.CanAttack);
         Assert.False(again.IsDead);
+        var pose = again.SceneObject.GetInChildren<Animator>()!;
+        Assert.Equal(0f, pose.GetLayerWeight(CharacterAnimatorController.AttackLayer));
     }
 
     [Fact]

@@ -42,4 +42,29 @@ public sealed class CameraVisitTests : IDisposable
         Assert.True(_stage.Hero.Transform.Position.Z > 1f);
         Assert.Empty(_stage.Host.TakeErrors());
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Control_comes_back_only_once_both_the_fall_and_the_visit_have_let_go(bool continueFirst)
+    {
+        var cameras = World.Find<CameraController>()!;
+        var hero = _stage.Hero;
+        hero.Hit(10_000);
+        cameras.LookAt(World.Add(new SceneObject("Gate", new Transform { LocalPosition = new(0f, 0f, 28f) })).Transform);
+        _stage.Host.Run(2f);
+        Assert.True(_stage.Menu.UnlockUI.IsShown && _stage.Menu.loseUI.IsShown);
+
+        Action pressContinue = cameras.OnContinueButtonClicked;
+        Action pressRestart = () => _stage.Click(_stage.Menu.loseUI.restartButton);
+        (continueFirst ? pressContinue : pressRestart)();
+        _stage.Host.Run(2f);
+        Assert.False(hero.CurrentMoveController.IsEnabled);
+
+        (continueFirst ? pressRestart : pressContinue)();
+        _stage.Host.Run(2f);
+        Assert.True(hero.CurrentMoveController.IsEnabled);
+        Assert.False(hero.IsDead);
+        Assert.Empty(_stage.Host.TakeErrors());
+    }
 }

@@ -63,9 +63,12 @@ internal sealed class CameraController : Component
         menu.UnlockUI.Hide();
         transitionCamera.Priority = 0;
         transitionCamera.SceneObject.SetActive(false);
-        player.EnableControl();
         pointsOfAttention.Clear();
         isFocused = false;
+
+        // A fallen hero waits for his restart instead.
+        if (!player.IsDead)
+            player.EnableControl();
     }
 
     /// <summary>Blends the follow camera's size and height to its moving or its standing values.</summary>
