@@ -82,7 +82,7 @@ internal static class DoorTemplate
     private static (LookToCameraHorizontal, Label) Sign(SceneObject root)
     {
         var sign = root.AddChild(new SceneObject("Sign", new RectTransform { SizeDelta = new Vector2(300f, 120f) }));
-        sign.Transform.LocalPosition = new Vector3(0f, LeafHeight + 1.6f, 0f);
+        sign.Transform.LocalPosition = new Vector3(0f, LeafHeight * 0.6f, -0.9f);
         sign.Transform.LocalScale = new Vector3(SignScale);
         sign.Add(new WidgetCanvas { Space = CanvasSpace.World });
         var facing = sign.Add(new LookToCameraHorizontal());
