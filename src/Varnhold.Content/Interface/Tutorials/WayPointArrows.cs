@@ -14,7 +14,7 @@ internal static class WayPointArrows
     private const float BadgeScale = 0.011f;
 
     private static readonly Color Glow = Color.Hex(0x59F0FF);
-    private static readonly Material s_arrow = new("Way-point arrow", Shading.Additive) { Color = Glow };
+    private static readonly Material s_arrow = new("Way-point arrow", Shading.Unlit) { Color = Glow };
     private static readonly Mesh s_chevron = Chevron();
     private static readonly Template<WayPoint> s_arrowTemplate = new(BuildArrow);
 
@@ -49,7 +49,7 @@ internal static class WayPointArrows
     private static Mesh Chevron()
     {
         var b = new MeshBuilder();
-        b.Mirrored(side => b.Paint(Glow, 1f).Box(new Vector3(0.28f, 0f, 0f), new Vector3(0.75f, 0.02f, 0.2f), new Vector3(0f, 40f, 0f)));
+        b.Mirrored(_ => b.Paint(Glow, 1f).Box(new Vector3(0.36f, 0f, 0f), new Vector3(1f, 0.02f, 0.28f), new Vector3(0f, 40f, 0f)));
         return b.Build();
     }
 }

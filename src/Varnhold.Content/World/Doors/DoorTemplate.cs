@@ -87,8 +87,8 @@ internal static class DoorTemplate
         sign.Add(new WidgetCanvas { Space = CanvasSpace.World });
         var facing = sign.Add(new LookToCameraHorizontal());
         Filling(sign, "Plate").Add(new Image { Sprite = Theme.BarTrack, Color = Color.White.WithAlpha(0.9f) });
-        Picture(sign, "Lock", Icons.Lock, new Vector2(-92f, 0f), new Vector2(84f));
-        var text = Text(sign, "Level", "", 52f, new Vector2(36f, 0f), new Vector2(200f, 90f));
+        Picture(sign, "Lock", Icons.Lock, new Vector2(-96f, 2f), new Vector2(80f));
+        var text = Text(sign, "Level", "", 50f, new Vector2(46f, 0f), new Vector2(190f, 90f));
         return (facing, text);
     }
 
