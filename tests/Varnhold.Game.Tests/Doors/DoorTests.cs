@@ -134,4 +134,35 @@ public sealed class DoorTests : IDisposable
         Assert.True(first.IsOpen);
         Assert.Empty(stage.Host.TakeErrors());
     }
+
+    [Fact]
+    public void Doors_without_the_transition_open_after_their_delay_with_the_camera_left_on_the_hero()
+    {
+        using var stage = new GameStage(_folder.Path);
+        var doors = AllDoors();
+        foreach (var door in doors)
+            door.requireTransition = false;
+
+        Progress.CurrentPlayerLevel = 5;
+        Assert.Equal([true, true, true, false, false], doors.Select(door => door.IsOpen));
+        stage.Host.Run(doors[0].openDelay + doors[0].openDuration + 0.3f);
+        Assert.False(World.Find<CameraController>()!.IsFocused);
+        Assert.False(stage.Menu.UnlockUI.IsShown);
+        Assert.All(doors.Take(3), door => Assert.False(Barrier(door).SceneObject.ActiveSelf));
+        Assert.Empty(stage.Host.TakeErrors());
+    }
+
+    [Fact]
+    public void An_authored_listener_without_a_target_leaves_the_level_rule_in_charge()
+    {
+        using var stage = new GameStage(_folder.Path);
+        var door = Content.World.Doors.DoorTemplate.Build(1, 2);
+        door.extraRequireAction.AddListener(null, () => throw new InvalidOperationException("an empty slot was called"));
+        World.Find<Player>()!.Transform.Parent!.SceneObject.AddChild(door.SceneObject);
+        stage.Host.Step();
+        Assert.False(door.IsOpen);
+        Progress.CurrentPlayerLevel = 2;
+        Assert.True(door.IsOpen);
+        Assert.Empty(stage.Host.TakeErrors());
+    }
 }
