@@ -86,6 +86,44 @@ public sealed class TutorialTests
         Assert.Equal("he", typing.text.Text);
     }
 
+    [Fact]
+    public void The_hold_hint_presses_slides_both_ways_and_lets_go_and_the_tap_hint_ripples_at_the_deepest_press()
+    {
+        using var host = new HeadlessHost(new GameDefinition());
+        var holdRoot = World.Add(new SceneObject("Hold", new RectTransform()));
+        var holdHand = (RectTransform)holdRoot.AddChild(new SceneObject("Hand", new RectTransform())).Transform;
+        var hold = holdRoot.Add(new Tutorial_HoldToMove { hand = holdHand, moveTime = 1f, pressTime = 0.5f, interval = 1f });
+        var tapRoot = World.Add(new SceneObject("Tap", new RectTransform()));
+        var tapHand = (RectTransform)tapRoot.AddChild(new SceneObject("Hand", new RectTransform())).Transform;
+        var circle = tapRoot.AddChild(new SceneObject("Circle", new RectTransform())).Add(new Image());
+        var tap = tapRoot.Add(new Tutorial_TapToPlay { hand = tapHand, circle = circle, moveTime = 1f, interval = 0.5f });
+        hold.Play();
+        tap.Play();
+        Assert.Equal(0f, circle.Alpha);
+
+        host.Run(0.52f);
+        Assert.Equal(0.8f, holdHand.LocalScale.X, 0.02f);
+        Assert.Equal(0f, circle.Alpha);
+        host.Run(0.5f);
+        Assert.Equal(0f, holdHand.Pivot.X, 0.05f);
+        Assert.Equal(0.9f, tapHand.LocalScale.X, 0.01f);
+        Assert.Equal(1f, circle.Alpha, 0.05f);
+        host.Run(1f);
+        Assert.Equal(1f, holdHand.Pivot.X, 0.05f);
+        Assert.Equal(0.5f, holdHand.Pivot.Y);
+        host.Run(1f);
+        Assert.Equal(Vector3.One, holdHand.LocalScale);
+        Assert.Equal(0.5f, holdHand.Pivot.X, 0.01f);
+
+        // The next cycle begins when the rest is over, and stopping the hint ends it.
+        host.Run(1.1f);
+        Assert.True(holdHand.LocalScale.X < 1f);
+        hold.Stop();
+        var frozen = holdHand.LocalScale;
+        host.Run(1f);
+        Assert.Equal(frozen, holdHand.LocalScale);
+    }
+
     private static Tutorial_TypeText Typing(string text, Tutorial_TypeText.TimeType type, float time)
     {
         var root = World.Add(new SceneObject("Typing", new RectTransform()));
