@@ -11,6 +11,7 @@ public static class GameContent
         Version = typeof(GameContent).Assembly.GetName().Version!.ToString(3),
         BundleId = "com.kavrel.varnhold",
         BuildPersistent = ApplicationRoot.Build,
+        BeforeFirstScene = [Kavrel.Helpers.SafeArea.Refresh],
         Scenes = [new("Boot", BootScene.Build), new("Level 1", LevelOne.Build)],
     };
 }

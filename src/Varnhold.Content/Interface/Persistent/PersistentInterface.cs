@@ -15,11 +15,14 @@ internal static class PersistentInterface
         root.Add(new WidgetCanvas());
 
         var (input, swipe, joystick, hint) = Hud.Touch(root);
-        var health = Hud.Health(root);
-        TopBar.PlayerLevel(root);
-        var coins = TopBar.Counters(root, out var dnaIcon);
-        var (upgradesButton, badge) = UpgradesPanel.OpenButton(root);
-        var level = TopBar.Caption(root, upgradesButton);
+        // The bars keep inside the part of the screen that notches and rounded corners leave clear.
+        var safe = Widgets.Filling(root, "Safe Area");
+        safe.Add(new Kavrel.Helpers.SafeAreaLayout());
+        var health = Hud.Health(safe);
+        TopBar.PlayerLevel(safe);
+        var coins = TopBar.Counters(safe, out var dnaIcon);
+        var (upgradesButton, badge) = UpgradesPanel.OpenButton(safe);
+        var level = TopBar.Caption(safe, upgradesButton);
         var settings = SettingsPanel.Build(root);
         var upgrades = UpgradesPanel.Build(root, badge);
         var flash = Hud.HitFlash(root);
