@@ -2,6 +2,7 @@ using KavrelTemplates.Ostrelin.PlayerController;
 using SaveLoadSystem;
 using Varnhold.Characters;
 using Varnhold.Harness.Replay;
+using Varnhold.Interactable;
 using Varnhold.UI;
 
 namespace Varnhold.Harness.Playthrough;
@@ -157,9 +158,10 @@ internal sealed class Bot
 
         var at = hero.Transform.Position;
         int place = Route.PlaceOf(at);
-        if (place != _dareZone)
+        int goal = Math.Min(_dareZone, Reachable());
+        if (place != goal)
         {
-            WalkTo(hero, Route.Middle(_dareZone));
+            WalkTo(hero, Route.Middle(goal));
             return;
         }
 
@@ -179,6 +181,19 @@ internal sealed class Bot
         else
             WalkTo(hero, prey.Transform.Position);
     }
+
+    /// <summary>The farthest zone whose doors, and all the doors before it, stand open; 0 for the base alone.</summary>
+    private static int Reachable()
+    {
+        var open = OpenZones();
+        int zone = 0;
+        while (zone < Route.Zones && open.Contains(zone + 1))
+            zone++;
+        return zone;
+    }
+
+    private static HashSet<int> OpenZones() =>
+        [.. World.FindAll<Doors>().Where(door => door.IsOpen).Select(door => Route.PlaceOf(door.Transform.Position))];
 
     private void WalkTo(Player hero, Vector3 goal)
     {
@@ -233,6 +248,14 @@ internal sealed class Bot
         {
             _upgrades = upgrades;
             _milestones.Reach("first upgrade", now);
+            _milestones.Progress(now);
+        }
+
+        foreach (int zone in OpenZones())
+        {
+            if (_milestones.Reached.ContainsKey($"door {zone}"))
+                continue;
+            _milestones.Reach($"door {zone}", now);
             _milestones.Progress(now);
         }
 

@@ -12,6 +12,11 @@ internal static class Playthrough
         new("first kill", 15),
         new("first delivery", 60),
         new("first upgrade", 90),
+        new("door 1", 120),
+        new("door 2", 60 * 60),
+        new("door 3", 60 * 60),
+        new("door 4", 60 * 60),
+        new("door 5", 60 * 60, Earliest: 30 * 60),
     ];
 
     public static int Run(GameDefinition game, PlaythroughOptions options, TextWriter output, TextWriter errors)
