@@ -1,5 +1,6 @@
 using Varnhold.Content.Application;
 using Varnhold.Content.Levels;
+using Varnhold.Content.Quests;
 
 namespace Varnhold.Content;
 
@@ -12,5 +13,6 @@ public static class GameContent
         BundleId = "com.kavrel.varnhold",
         BuildPersistent = ApplicationRoot.Build,
         Scenes = [new("Boot", BootScene.Build), new("Level 1", LevelOne.Build)],
+        Assets = new Dictionary<string, Func<object>> { [QuestsListScriptable.ResourcePath] = QuestTable.Load },
     };
 }

@@ -3,6 +3,7 @@ using KavrelTemplates.Ostrelin.PlayerController;
 using Varnhold.Characters;
 using Varnhold.Content.Enemies;
 using Varnhold.Content.Interface.Loot;
+using Varnhold.Content.Quests;
 using Varnhold.Content.World;
 using Varnhold.Interactable;
 
@@ -26,6 +27,7 @@ internal static class LevelOne
         root.AddChild(hero.SceneObject).Transform.LocalPosition = cargo.SpawnPoint.LocalPosition;
         root.AddChild(BackpackPanel.Build());
         root.AddChild(LevelOneSpawns.Build().SceneObject);
+        root.AddChild(QuestGivers.Build());
         root.AddChild("Navigation").Add(new NavSurface { Area = Rect.Between(new Vector2(-30f, -30f), new Vector2(70f, 165f)) });
 
         root.Add(new GameplayInstaller());

@@ -1,5 +1,6 @@
 using Kavrel.SceneFader;
 using Varnhold.Content.Interface.Loot;
+using Varnhold.Content.Interface.Quests;
 
 namespace Varnhold.Content.Interface.Persistent;
 
@@ -20,10 +21,12 @@ internal static class PersistentInterface
         var coins = TopBar.Counters(root, out var dnaIcon);
         var (upgradesButton, badge) = UpgradesPanel.OpenButton(root);
         var level = TopBar.Caption(root, upgradesButton);
+        var quests = QuestListPanel.Build(root);
         var settings = SettingsPanel.Build(root);
         var upgrades = UpgradesPanel.Build(root, badge);
         var flash = Hud.HitFlash(root);
         var unlock = UnlockPopup.Build(root);
+        var questDetails = QuestDetailsPanel.Build(root);
         CoinShower.Build(root, dnaIcon);
         var lose = EndScreens.Lose(root);
         var win = EndScreens.Win(root);
@@ -40,6 +43,8 @@ internal static class PersistentInterface
             playerHealthUI = health,
             unlockUI = unlock,
             flickUI = flash,
+            questUI = quests,
+            questDetailsUI = questDetails,
             joystick = joystick,
         });
         return new InterfaceParts(root, menu, fader, input, swipe, joystick, hint);
