@@ -73,7 +73,7 @@ internal static class QuestGivers
         var vfx = Vfx.Attention();
         root.AddChild(vfx.SceneObject).Transform.LocalPosition = new Vector3(0f, 1.2f, 0f);
 
-        var (button, group) = Button(root);
+        var (button, group) = Button(root, quest);
         return root.Add(new QuestNPC
         {
             ID = quest,
@@ -89,15 +89,15 @@ internal static class QuestGivers
     }
 
     /// <summary>The faded button over the giver's head, which always faces the camera.</summary>
-    private static (Button, CanvasGroup) Button(SceneObject giver)
+    private static (Button, CanvasGroup) Button(SceneObject giver, int quest)
     {
         var canvas = giver.AddChild(new SceneObject("Button Canvas", new RectTransform { SizeDelta = new Vector2(200f) }));
         canvas.Transform.LocalPosition = new Vector3(0f, 4.6f, 0f);
         canvas.Transform.LocalScale = new Vector3(0.01f);
         canvas.Add(new WidgetCanvas { Space = CanvasSpace.World, SortOrder = -1 });
-        var group = canvas.Add(new CanvasGroup { Alpha = 0f, Interactable = false });
+        var group = canvas.Add(new CanvasGroup { Alpha = 0f, Interactable = false, BlocksInput = false });
         canvas.Add(new FacesCamera());
-        var face = Box(canvas, "Button", default, new Vector2(180f));
+        var face = Box(canvas, $"QuestGiver{quest}", default, new Vector2(180f));
         var button = IconButton(face, Theme.AmberButton, Icons.Quest, out _);
         return (button, group);
     }

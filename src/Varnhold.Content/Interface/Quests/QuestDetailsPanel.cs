@@ -17,7 +17,7 @@ internal static class QuestDetailsPanel
         var title = Box(card, "Title", new Vector2(0.5f, 1f), new Vector2(0f, 70f), new Vector2(620f, 150f));
         title.Add(new Image { Sprite = Theme.Banner, Color = Theme.Violet });
         Text(title, "Caption", "Quest", 70f, new Vector2(0f, 8f), new Vector2(520f, 100f), Theme.Gold);
-        var close = IconButton(Box(card, "Close", new Vector2(1f), new Vector2(24f, 24f), new Vector2(130f)), Theme.RedButton, Icons.Close, out _);
+        var close = IconButton(Box(card, "QuestDetailsClose", new Vector2(1f), new Vector2(24f, 24f), new Vector2(130f)), Theme.RedButton, Icons.Close, out _);
 
         var medal = Box(card, "Icon", new Vector2(0f, 190f), new Vector2(220f));
         medal.Add(new Image { Sprite = Theme.Medallion, KeepsAspect = true });

@@ -22,7 +22,7 @@ internal static class QuestListPanel
         var root = canvas.AddChild(new SceneObject("Quests", RectTransform.Stretched()));
         var content = Filling(root, "Content");
 
-        var header = Box(content, "Header", s_topLeft, new Vector2(24f, Top), new Vector2(Width, 96f));
+        var header = Box(content, "QuestsToggle", s_topLeft, new Vector2(24f, Top), new Vector2(Width, 96f));
         header.Add(new Image { Sprite = Theme.VioletButton });
         var button = header.Add(new Button { ClickSound = Sounds.Sfx.Click });
         Picture(header, "Icon", Icons.Quest, new Vector2(-138f, 4f), new Vector2(76f));
