@@ -91,6 +91,21 @@ public sealed class QuestGiverTests : IDisposable
     }
 
     [Fact]
+    public void The_details_show_a_large_reward_short_and_a_quest_part_done_as_its_share()
+    {
+        using var stage = new QuestStage(_folder.Path, QuestServiceTests.List);
+        stage.Press(4);
+        stage.Click(Menu.QuestDetailsUI.closeButton);
+        Varnhold.Characters.PlayerStatsController.Instance.UpgradeStat(Varnhold.Characters.StatType.Armor);
+
+        stage.Click(Giver(4).button);
+
+        var details = Menu.QuestDetailsUI;
+        Assert.Equal(("2.5k", "1/2", "1/2", 0.5f), (details.rewardIconText.Text, details.progressText.Text, details.progressIconText.Text, details.progressBar.Fill));
+        Assert.False(details.collectButton.Interactable);
+    }
+
+    [Fact]
     public void A_giver_whose_reward_was_taken_stays_away_whatever_its_record_shows()
     {
         using (new QuestStage(_folder.Path, QuestServiceTests.List))

@@ -57,9 +57,9 @@ internal sealed class QuestController
             var record = FindRecord(data.ID);
             if (record is null)
                 Records.Add(new Quest { ID = data.ID, Goal = data.Goal });
-            else if (record.IsRewardReceived)
-                CompletedQuests.Add(data.CreateQuest(record.Progress, resourcesController, progressController)!);
-            else if (record.Progress > 0)
+            else if (record.IsRewardReceived && data.CreateQuest(record.Progress, resourcesController, progressController) is { } rewarded)
+                CompletedQuests.Add(rewarded);
+            else if (!record.IsRewardReceived && record.Progress > 0)
                 StartQuest(record.ID);
         }
 
