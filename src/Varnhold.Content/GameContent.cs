@@ -1,5 +1,6 @@
 using Varnhold.Content.Application;
 using Varnhold.Content.Levels;
+using Varnhold.Content.Quests;
 
 namespace Varnhold.Content;
 
@@ -13,5 +14,6 @@ public static class GameContent
         BuildPersistent = ApplicationRoot.Build,
         BeforeFirstScene = [Kavrel.Helpers.SafeArea.Refresh],
         Scenes = [new("Boot", BootScene.Build), new("Level 1", LevelOne.Build)],
+        Assets = new Dictionary<string, Func<object>> { [QuestsListScriptable.ResourcePath] = QuestTable.Load },
     };
 }

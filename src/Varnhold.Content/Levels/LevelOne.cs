@@ -6,6 +6,7 @@ using Varnhold.Content.Enemies;
 using Varnhold.Content.Interface;
 using Varnhold.Content.Interface.Loot;
 using Varnhold.Content.Interface.Tutorials;
+using Varnhold.Content.Quests;
 using Varnhold.Content.World;
 using Varnhold.Content.World.Doors;
 using Varnhold.Interactable;
@@ -32,6 +33,7 @@ internal static class LevelOne
         root.AddChild(LevelOneDoors.Build());
         root.AddChild(BackpackPanel.Build());
         root.AddChild(LevelOneSpawns.Build().SceneObject);
+        root.AddChild(QuestGivers.Build());
         root.AddChild("Navigation").Add(new NavSurface { Area = Rect.Between(new Vector2(-30f, -30f), new Vector2(70f, 165f)) });
 
         root.Add(new GameplayInstaller());

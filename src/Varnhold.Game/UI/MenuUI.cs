@@ -17,6 +17,8 @@ internal sealed class MenuUI : Component
     internal required PlayerHealthUI playerHealthUI;
     internal required UnlockUI unlockUI;
     internal required FlickUI flickUI;
+    internal required QuestUI questUI;
+    internal required QuestDetailsUI questDetailsUI;
     internal required Joystick joystick;
 
     public Joystick Joystick => joystick;
@@ -28,6 +30,10 @@ internal sealed class MenuUI : Component
     public UnlockUI UnlockUI => unlockUI;
 
     public FlickUI FlickUI => flickUI;
+
+    public QuestUI QuestUI => questUI;
+
+    public QuestDetailsUI QuestDetailsUI => questDetailsUI;
 
     /// <summary>Shows whichever variant of the win screen is placed here.</summary>
     public void ShowWinUI() => winUI.Show();

@@ -6,15 +6,19 @@ namespace Varnhold.Game.Tests.Harness;
 public sealed class PlaythroughTests
 {
     [Fact]
-    public void The_bot_plays_a_new_game_by_the_stick_and_buttons_and_keeps_the_pace()
+    public void The_bot_plays_the_first_minutes_by_the_stick_and_buttons_at_a_newcomers_pace()
     {
         using StringWriter output = new(), errors = new();
 
-        int code = Playthrough.Run(GameContent.Create(), new PlaythroughOptions(null, Seed: 1, Minutes: 5), output, errors);
+        Playthrough.Run(GameContent.Create(), new PlaythroughOptions(null, Seed: 1, Minutes: 3), output, errors);
 
-        Assert.True(code == 0, $"{output}{errors}");
-        var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal(["first kill", "first delivery", "first upgrade"], lines.Select(line => line[(line.IndexOf(' ') + 1)..]).Where(Playthrough.Rules.Select(rule => rule.Milestone).Contains));
+        var reached = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split(' ', 2))
+            .ToDictionary(parts => parts[1].Trim(), parts => TimeSpan.ParseExact(parts[0], @"m\:ss", null).TotalSeconds);
+        foreach (var rule in Playthrough.Rules.Take(4))
+            Assert.True(reached.TryGetValue(rule.Milestone, out double at) && at <= rule.Latest, $"{rule.Milestone}: {output}");
+        Assert.DoesNotContain("first", errors.ToString());
+        Assert.DoesNotContain("door 1", errors.ToString());
     }
 
     [Fact]

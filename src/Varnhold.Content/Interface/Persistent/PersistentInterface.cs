@@ -1,5 +1,6 @@
 using Kavrel.SceneFader;
 using Varnhold.Content.Interface.Loot;
+using Varnhold.Content.Interface.Quests;
 
 namespace Varnhold.Content.Interface.Persistent;
 
@@ -23,10 +24,12 @@ internal static class PersistentInterface
         var coins = TopBar.Counters(safe, out var dnaIcon);
         var (upgradesButton, badge) = UpgradesPanel.OpenButton(safe);
         var level = TopBar.Caption(safe, upgradesButton);
+        var quests = QuestListPanel.Build(safe);
         var settings = SettingsPanel.Build(root);
         var upgrades = UpgradesPanel.Build(root, badge);
         var flash = Hud.HitFlash(root);
         var unlock = UnlockPopup.Build(root);
+        var questDetails = QuestDetailsPanel.Build(root);
         CoinShower.Build(root, dnaIcon);
         var lose = EndScreens.Lose(root);
         var win = EndScreens.Win(root);
@@ -43,6 +46,8 @@ internal static class PersistentInterface
             playerHealthUI = health,
             unlockUI = unlock,
             flickUI = flash,
+            questUI = quests,
+            questDetailsUI = questDetails,
             joystick = joystick,
         });
         return new InterfaceParts(root, menu, fader, input, swipe, joystick, hint);
