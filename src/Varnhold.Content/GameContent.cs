@@ -11,6 +11,6 @@ public static class GameContent
         Version = typeof(GameContent).Assembly.GetName().Version!.ToString(3),
         BundleId = "com.kavrel.varnhold",
         BuildPersistent = ApplicationRoot.Build,
-        Scenes = [new("Boot", BootScene.Build), new("Level 1", LevelOne.Build)],
+        Scenes = [new("Boot", BootScene.Build), new("Level 1", LevelOne.Build), new("Level 2", LevelTwo.Build)],
     };
 }
