@@ -77,23 +77,72 @@ public sealed class SecondLevelTests : IDisposable
         Assert.Empty(host.TakeErrors());
     }
 
+    /// <summary>Walks from the middle of a place in a direction that meets no gap; the hero ends where he may walk.</summary>
     [Theory]
-    [InlineData(-1f, 0f)]
-    [InlineData(1f, 0f)]
-    [InlineData(0f, -1f)]
-    [InlineData(0.7f, 0.7f)]
-    public void The_yard_holds_the_hero_in_but_at_its_gap(float x, float z)
+    [InlineData(0f, 0f, -1f, 0f)]
+    [InlineData(0f, 0f, 1f, 0f)]
+    [InlineData(0f, 0f, 0f, -1f)]
+    [InlineData(0f, 0f, 0.7f, 0.7f)]
+    [InlineData(0f, 31f, -1f, 0f)]
+    [InlineData(0f, 31f, 0f, 1f)]
+    [InlineData(29f, 31f, 1f, 0f)]
+    [InlineData(29f, 31f, 0f, -1f)]
+    [InlineData(29f, 31f, 0.7f, 0.7f)]
+    public void Each_place_holds_the_hero_in_but_at_its_gaps(float fromX, float fromZ, float x, float z)
+    {
+        using var stage = new GameStage(_folder.Path);
+        ContinueToLevelTwo(stage);
+        var hero = stage.Hero;
+        var start = TideLayout.At(fromX, fromZ);
+        hero.ChangePosition(start, Quaternion.Identity);
+        stage.Host.Step();
+        var place = TideLayout.Places.Single(ground => ground.Contains(start.XZ));
+
+        stage.Stick(new Vector2(x, z));
+        stage.Host.Run(8f);
+        stage.LetGo();
+
+        var at = hero.Transform.Position.XZ;
+        Assert.True(place.Grown(0.5f).Contains(at), $"the hero left {place} for {at}");
+        Assert.True(Vector2.Distance(at, start.XZ) > 5f, $"the hero stuck at {at}");
+        Assert.Equal(0f, hero.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void The_gaps_lead_on_from_the_yard_to_the_shore_and_from_there_into_the_wood()
     {
         using var stage = new GameStage(_folder.Path);
         ContinueToLevelTwo(stage);
         var hero = stage.Hero;
 
-        stage.Stick(new Vector2(x, z));
-        stage.Host.Run(12f);
+        stage.Stick(Vector2.UnitY);
+        stage.Host.RunUntil(() => hero.Transform.Position.Z > TideLayout.Origin.Z + 30f, timeoutSeconds: 10f);
+        stage.Stick(Vector2.UnitX);
+        stage.Host.RunUntil(() => hero.Transform.Position.X > TideLayout.Origin.X + 22f, timeoutSeconds: 10f);
         stage.LetGo();
 
-        var at = hero.Transform.Position.XZ;
-        Assert.True(TideLayout.Yard.Grown(0.5f).Contains(at), $"the hero left the yard for {at}");
-        Assert.Equal(0f, hero.Transform.Position.Y, 0.01f);
+        Assert.True(TideLayout.Zones[1].Ground.Contains(hero.Transform.Position.XZ), $"the hero is at {hero.Transform.Position}");
+    }
+
+    [Fact]
+    public void Its_places_are_level_and_its_island_ends_under_the_sea_before_its_extent_does()
+    {
+        foreach (var rect in TideLayout.Places.Concat(TideLayout.Gaps))
+        {
+            for (float x = rect.X; x <= rect.Max.X; x += 0.5f)
+            {
+                for (float z = rect.Y; z <= rect.Max.Y; z += 0.5f)
+                    Assert.Equal(0f, TideTerrain.HeightAt(new Vector2(x, z)));
+            }
+        }
+
+        var edge = TideLayout.Extent;
+        for (float along = 0f; along <= 1f; along += 0.02f)
+        {
+            foreach (var point in (Vector2[])[
+                new(Scalar.Lerp(edge.X, edge.Max.X, along), edge.Y), new(Scalar.Lerp(edge.X, edge.Max.X, along), edge.Max.Y),
+                new(edge.X, Scalar.Lerp(edge.Y, edge.Max.Y, along)), new(edge.Max.X, Scalar.Lerp(edge.Y, edge.Max.Y, along))])
+                Assert.True(TideTerrain.HeightAt(point) < Water.Level, $"land stands at {point}");
+        }
     }
 }

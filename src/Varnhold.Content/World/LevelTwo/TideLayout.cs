@@ -19,7 +19,7 @@ internal static class TideLayout
     ];
 
     /// <summary>The whole island's extent; beyond it lies open sea.</summary>
-    public static readonly Rect Extent = Local(-44f, -52f, 72f, 76f);
+    public static readonly Rect Extent = Local(-48f, -66f, 74f, 78f);
 
     /// <summary>The walkable ground of the whole level, with room to spare.</summary>
     public static readonly Rect Walkable = Local(-16f, -16f, 44f, 48f);
@@ -27,7 +27,7 @@ internal static class TideLayout
     /// <summary>The flat land at height 0, a little wider than where one walks; the yard's runs south under the beach.</summary>
     public static IReadOnlyList<(Rect Floor, int Owner)> Floors { get; } =
     [
-        (Rect.Between(Yard.Min - new Vector2(1.5f, 30f), Yard.Max + new Vector2(1.5f)), 0),
+        (Rect.Between(Yard.Min - new Vector2(1.5f, 24f), Yard.Max + new Vector2(1.5f)), 0),
         .. Zones.Select((zone, i) => (zone.Ground.Grown(ZonePlan.FloorMargin), i + 1)),
         .. Zones.Select((zone, i) => (zone.DoorGap.Grown(1f), i + 1)),
     ];
