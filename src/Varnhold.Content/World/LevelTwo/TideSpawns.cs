@@ -24,10 +24,6 @@ internal static class TideSpawns
         return root.Add(new EnemyManager { enemyZones = zones, beforeSpawnDelay = 2f, globalSpawnDelay = 1f });
     }
 
-    /// <summary>The middle of each spawn circle, with its radius and the zone that holds it.</summary>
-    public static IEnumerable<(int Zone, Vector3 Centre, float Radius)> Circles =>
-        s_circles.Select(circle => (circle.Zone, TideLayout.At(circle.Centre.X, circle.Centre.Y), circle.Radius));
-
     private static EnemyZone BuildZone(SceneObject parent, Circle circle)
     {
         var plan = TideLayout.Zones[circle.Zone];
