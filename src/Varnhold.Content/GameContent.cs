@@ -13,7 +13,7 @@ public static class GameContent
         BundleId = "com.kavrel.varnhold",
         BuildPersistent = ApplicationRoot.Build,
         BeforeFirstScene = [Kavrel.Helpers.SafeArea.Refresh],
-        Scenes = [new("Boot", BootScene.Build), new("Level 1", LevelOne.Build)],
+        Scenes = [new("Boot", BootScene.Build), new("Level 1", LevelOne.Build), new("Level 2", LevelTwo.Build)],
         Assets = new Dictionary<string, Func<object>> { [QuestsListScriptable.ResourcePath] = QuestTable.Load },
     };
 }

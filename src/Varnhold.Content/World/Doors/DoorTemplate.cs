@@ -1,6 +1,7 @@
 using Varnhold.Canvas;
 using Varnhold.Content.Interface;
 using Varnhold.Content.Modelling;
+using Varnhold.Content.Sounds;
 using static Varnhold.Content.Interface.Persistent.Widgets;
 using Door = Varnhold.Interactable.Doors;
 
@@ -65,6 +66,7 @@ internal static class DoorTemplate
         var (sign, text) = Sign(root);
         return root.Add(new Door
         {
+            openSound = Sfx.Door,
             animator = animator,
             requiredPlayerLevel = requiredLevel,
             requireCanvas = sign,

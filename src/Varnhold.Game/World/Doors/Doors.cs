@@ -27,6 +27,7 @@ internal sealed class Doors : Component
     internal float openDelay;
     internal float openDuration;
     internal Ease disablingEase = Ease.Linear;
+    internal SoundClip? openSound;
 
     [Inject]
     private GameProgressController progressController = null!;
@@ -104,6 +105,7 @@ internal sealed class Doors : Component
 
         this.WaitAndDo(openDelay, () =>
         {
+            Sound.Play(openSound);
             PlayOpenAnimation();
             Tweens.Value(this, () => textRequireLevel.Alpha, alpha => textRequireLevel.Alpha = alpha, 0f, openDuration)
                 .OnComplete(() => requireCanvas.SceneObject.SetActive(false));
