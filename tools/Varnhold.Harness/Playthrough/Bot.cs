@@ -19,6 +19,8 @@ internal sealed class Bot
 
     private const float Arrived = 1.2f;
 
+    private static readonly Vector3[] s_sides = [new(-2f, 0f, -1.5f), new(2f, 0f, -1.5f), new(0f, 0f, 2f)];
+
     private readonly SteppedGame _game;
     private readonly ScriptedFinger _finger;
     private readonly Milestones _milestones;
@@ -35,6 +37,8 @@ internal sealed class Bot
     private int _upgrades;
     private int _playerLevel;
     private bool _goingHome;
+    private QuestNPC? _giver;
+    private QuestNPC? _visited;
     private double _homeSince = double.MaxValue;
 
     public Bot(SteppedGame game, Milestones milestones)
@@ -96,7 +100,17 @@ internal sealed class Bot
             return;
         }
 
-        if (home && panel.HaveAvailableUpgrades && Menu.levelUI.upgradesButton is { } open && ScriptedFinger.IsShown(open))
+        var details = Menu.QuestDetailsUI;
+        if (details.IsShown)
+        {
+            Release();
+            var collect = details.collectButton;
+            _finger.Click(collect.IsOperable && ScriptedFinger.IsShown(collect) ? collect : details.closeButton);
+            _visited = _giver;
+            return;
+        }
+
+        if (home && panel.HaveAvailableUpgrades && Menu.levelUI.upgradesButton is { } open && ScriptedFinger.CanPress(open))
         {
             Release();
             _finger.Click(open);
@@ -118,26 +132,63 @@ internal sealed class Bot
             return;
         }
 
+        if (Giver(at) is { } giver)
+        {
+            Visit(hero, giver);
+            return;
+        }
+
         Hunt(hero);
+    }
+
+    /// <summary>The nearest giver, within the open doors, who has a quest to give or a reward to hand over.</summary>
+    private QuestNPC? Giver(Vector3 at)
+    {
+        int reachable = Reachable();
+        return World.FindAll<QuestNPC>()
+            .Where(giver => giver.SceneObject.ActiveInHierarchy && Route.PlaceOf(giver.Transform.Position) <= reachable)
+            .Where(giver => giver.MarkShown == QuestNPC.MarkComplete || (giver.MarkShown == QuestNPC.MarkAvailable && giver != _visited))
+            .OrderBy(giver => Vector3.Distance(giver.Transform.Position, at))
+            .FirstOrDefault();
+    }
+
+    private void Visit(Player hero, QuestNPC giver)
+    {
+        _giver = giver;
+        bool near = giver.button.IsOperable && ScriptedFinger.IsShown(giver.button) && giver.buttonCanvas.Alpha > 0.9f;
+        if (near && ScriptedFinger.CanPress(giver.button))
+        {
+            Release();
+            _finger.Click(giver.button);
+            return;
+        }
+
+        // A button that the bars cover comes out from under them when the hero stands on another side of the giver.
+        var side = near ? s_sides[(int)(Now / 2) % s_sides.Length] : Vector3.Zero;
+        WalkTo(hero, giver.Transform.Position + side);
     }
 
     /// <summary>The screens that stop play until they are answered: a fall, a newly opened place, a won level.</summary>
     private bool PressWhatWaits()
     {
         var menu = Menu;
-        foreach (var button in new Widget[] { menu.loseUI.restartButton, menu.UnlockUI.Button, menu.winUI.continueButton })
+        foreach (var button in new[] { menu.loseUI.restartButton, menu.UnlockUI.Button, menu.winUI.continueButton })
         {
-            if (button is Button { IsOperable: true } live && ScriptedFinger.IsShown(live))
+            if (button.IsOperable && ScriptedFinger.CanPress(button))
             {
                 Release();
                 if (button == menu.loseUI.restartButton)
                     Fell();
-                _finger.Click(live);
+                _finger.Click(button);
                 return true;
             }
         }
 
-        return false;
+        // A screen on its way in takes no press yet, and covers what lies under it.
+        bool waiting = menu.loseUI.IsShown || menu.UnlockUI.IsShown || menu.winUI.IsShown;
+        if (waiting)
+            Release();
+        return waiting;
     }
 
     /// <summary>Buys the cheapest row it can afford, one a look, and closes the panel when nothing is left.</summary>
@@ -200,11 +251,15 @@ internal sealed class Bot
         var at = hero.Transform.Position;
         var step = Route.NextStep(at, goal);
         var heading = new Vector2(step.X - at.X, step.Z - at.Z);
-        if (heading.Length() < Arrived)
+        if (step == goal && heading.Length() < Arrived)
         {
             Release();
             return;
         }
+
+        // A point on the way is walked through, not stopped at.
+        if (heading.Length() < 0.05f)
+            heading = new Vector2(goal.X - at.X, goal.Z - at.Z);
 
         // A hero who stands still while the stick is held is caught on something: step aside for a moment.
         if (Vector3.Distance(at, _lastPlace) > 0.3f)
@@ -250,6 +305,17 @@ internal sealed class Bot
             _milestones.Reach("first upgrade", now);
             _milestones.Progress(now);
         }
+
+        foreach (var quest in _saves.Data.Quests.Collection.Where(quest => quest.IsRewardReceived))
+        {
+            if (_milestones.Reached.ContainsKey($"quest {quest.ID}"))
+                continue;
+            _milestones.Reach($"quest {quest.ID}", now);
+            _milestones.Progress(now);
+        }
+
+        for (int cell = 1; cell <= _totals.EnergyCells; cell++)
+            _milestones.Reach($"energy cell {cell}", now);
 
         foreach (int zone in OpenZones())
         {

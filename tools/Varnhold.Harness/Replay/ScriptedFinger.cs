@@ -81,6 +81,15 @@ internal sealed class ScriptedFinger(SteppedGame game)
         return named.Find(IsShown) ?? throw new GameFailedException($"the widget '{name}' is hidden");
     }
 
+    /// <summary>Whether a press at the widget's centre would reach it: it is shown and nothing covers it there.</summary>
+    public static bool CanPress(Widget widget)
+    {
+        if (!IsShown(widget))
+            return false;
+        var hit = Ui.HitTest(Ui.ScreenRectOf(widget.RectTransform).Center);
+        return hit is not null && (hit.Transform.IsWithin(widget.Transform) || widget.Transform.IsWithin(hit.Transform));
+    }
+
     /// <summary>Whether a person could see the widget: active, with an area, and under no hidden canvas or clear group.</summary>
     public static bool IsShown(Widget widget)
     {

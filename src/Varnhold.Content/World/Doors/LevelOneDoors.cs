@@ -9,7 +9,7 @@ namespace Varnhold.Content.World.Doors;
 internal static class LevelOneDoors
 {
     /// <summary>The player level each zone's door waits for; the first door's is what its sign shows.</summary>
-    public static readonly IReadOnlyList<int> RequiredLevels = [2, 3, 5, 7, 9];
+    public static readonly IReadOnlyList<int> RequiredLevels = [2, 4, 7, 10, 12];
 
     public static SceneObject Build()
     {
