@@ -1,4 +1,5 @@
 using KavrelTemplates.Ostrelin.PlayerController;
+using Varnhold.Content.World.Doors;
 using Varnhold.Game.Tests.Levels;
 using Varnhold.Interactable;
 
@@ -31,7 +32,7 @@ public sealed class DoorTests : IDisposable
             Assert.All(door.enableObjects, item => Assert.False(item.SceneObject.ActiveInHierarchy));
             Assert.True(Barrier(door).SceneObject.ActiveInHierarchy);
         });
-        Assert.Equal([2, 3, 5, 7, 9], doors.Select(door => door.requiredPlayerLevel));
+        Assert.Equal(LevelOneDoors.RequiredLevels, doors.Select(door => door.requiredPlayerLevel));
 
         // Straight north from the cargo point the hero stops at the first door.
         stage.Stick(Vector2.UnitY);
@@ -45,7 +46,7 @@ public sealed class DoorTests : IDisposable
     public void Doors_up_to_the_saved_level_are_open_at_once_without_a_camera_visit_and_the_rest_stay_shut()
     {
         using (var stage = new GameStage(_folder.Path))
-            Progress.CurrentPlayerLevel = 5;
+            Progress.CurrentPlayerLevel = LevelOneDoors.RequiredLevels[2];
 
         using var again = new GameStage(_folder.Path);
         var cameras = World.Find<CameraController>()!;
@@ -76,9 +77,9 @@ public sealed class DoorTests : IDisposable
         using var stage = new GameStage(_folder.Path);
         var cameras = World.Find<CameraController>()!;
         var second = AllDoors()[1];
-        Progress.CurrentPlayerLevel = 2;
+        Progress.CurrentPlayerLevel = LevelOneDoors.RequiredLevels[1] - 1;
         Assert.False(second.IsOpen);
-        Progress.CurrentPlayerLevel = 3;
+        Progress.CurrentPlayerLevel = LevelOneDoors.RequiredLevels[1];
         Assert.True(second.IsOpen);
         Assert.True(cameras.IsFocused);
 
@@ -97,7 +98,7 @@ public sealed class DoorTests : IDisposable
         Assert.False(cameras.IsFocused);
 
         // A later level changes nothing at the opened door, and brings no second visit.
-        Progress.CurrentPlayerLevel = 4;
+        Progress.CurrentPlayerLevel = LevelOneDoors.RequiredLevels[1] + 1;
         Assert.False(cameras.IsFocused);
         Assert.Empty(stage.Host.TakeErrors());
     }
@@ -143,7 +144,7 @@ public sealed class DoorTests : IDisposable
         foreach (var door in doors)
             door.requireTransition = false;
 
-        Progress.CurrentPlayerLevel = 5;
+        Progress.CurrentPlayerLevel = LevelOneDoors.RequiredLevels[2];
         Assert.Equal([true, true, true, false, false], doors.Select(door => door.IsOpen));
         stage.Host.Run(doors[0].openDelay + doors[0].openDuration + 0.3f);
         Assert.False(World.Find<CameraController>()!.IsFocused);

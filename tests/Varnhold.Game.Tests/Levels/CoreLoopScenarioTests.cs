@@ -69,7 +69,7 @@ public sealed class CoreLoopScenarioTests : IDisposable
     public void A_hero_without_upgrades_falls_to_the_second_zone_and_restart_brings_him_home_healed()
     {
         using var stage = new GameStage(_folder.Path);
-        stage.RestartAtPlayerLevel(3);
+        stage.RestartAtPlayerLevel(Content.World.Doors.LevelOneDoors.RequiredLevels[1]);
         var hero = stage.Hero;
         var lose = stage.Menu.loseUI;
 
