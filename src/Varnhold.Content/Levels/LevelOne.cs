@@ -4,11 +4,12 @@ using Varnhold.Characters;
 using Varnhold.Content.Enemies;
 using Varnhold.Content.Interface.Loot;
 using Varnhold.Content.World;
+using Varnhold.Content.World.Lab;
 using Varnhold.Interactable;
 
 namespace Varnhold.Content.Levels;
 
-/// <summary>Level 1: the base with its cargo point, and the zones beyond it.</summary>
+/// <summary>Level 1: the base with its cargo point and lab, and the zones beyond it, where the energy cells lie.</summary>
 internal static class LevelOne
 {
     public static SceneObject Build()
@@ -25,12 +26,16 @@ internal static class LevelOne
         root.AddChild(cargo.SceneObject);
         root.AddChild(hero.SceneObject).Transform.LocalPosition = cargo.SpawnPoint.LocalPosition;
         root.AddChild(BackpackPanel.Build());
+        var (lab, labButton) = LabBuilding.Build(WorldLayout.LabSpot);
+        root.AddChild(lab.SceneObject);
+        root.AddChild(labButton);
+        EnergyCellPickups.Build(root, WorldLayout.EnergyCellSpots);
         root.AddChild(LevelOneSpawns.Build().SceneObject);
         root.AddChild("Navigation").Add(new NavSurface { Area = Rect.Between(new Vector2(-30f, -30f), new Vector2(70f, 165f)) });
 
         root.Add(new GameplayInstaller());
         root.Add(new PlayerControllerInstaller { player = hero, cameraController = cameraController });
-        root.Add(new InteractableControllersInstaller { baseCargo = cargo });
+        root.Add(new InteractableControllersInstaller { baseCargo = cargo, lab = lab });
         root.Add(new SceneEntryPoint());
         return root;
     }

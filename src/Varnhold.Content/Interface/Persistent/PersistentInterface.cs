@@ -1,4 +1,5 @@
 using Kavrel.SceneFader;
+using Varnhold.Content.Interface.Lab;
 using Varnhold.Content.Interface.Loot;
 
 namespace Varnhold.Content.Interface.Persistent;
@@ -22,6 +23,7 @@ internal static class PersistentInterface
         var level = TopBar.Caption(root, upgradesButton);
         var settings = SettingsPanel.Build(root);
         var upgrades = UpgradesPanel.Build(root, badge);
+        var lab = LabPanel.Build(root);
         var flash = Hud.HitFlash(root);
         var unlock = UnlockPopup.Build(root);
         CoinShower.Build(root, dnaIcon);
@@ -39,6 +41,7 @@ internal static class PersistentInterface
             upgradesUI = upgrades,
             playerHealthUI = health,
             unlockUI = unlock,
+            labUI = lab,
             flickUI = flash,
             joystick = joystick,
         });
