@@ -124,7 +124,7 @@ internal static class LabPanel
         Caption(box, "Next star", new Vector2(30f, 46f));
         var stars = StarRow(box, "Next Stars", new Vector2(30f, -34f), 64f);
 
-        var buttonBox = Box(box, "Button", s_right, new Vector2(-14f, 0f), new Vector2(390f, 150f));
+        var buttonBox = Box(box, "LevelUp", s_right, new Vector2(-14f, 0f), new Vector2(390f, 150f));
         buttonBox.Add(new Image { Sprite = Theme.AmberButton });
         var button = buttonBox.Add(new Button { ClickSound = Sounds.Sfx.Purchase, DisabledSprite = Theme.GreyButton });
         Text(buttonBox, "Caption", "Lab level up", 40f, new Vector2(0f, 30f), new Vector2(340f, 56f));

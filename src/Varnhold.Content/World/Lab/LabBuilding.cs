@@ -48,7 +48,7 @@ internal static class LabBuilding
         root.AddChild("Blocker", new Vector3(0f, 1.4f, 0.2f)).Add(new BoxCollider { Size = new Vector3(4.4f, 2.8f, 3.4f), Layer = CollisionLayer.Scenery });
 
         var gauge = Gauge(root);
-        var anchor = root.AddChild("Button Anchor", new Vector3(0f, 2.2f, -2.2f));
+        var anchor = root.AddChild("Button Anchor", new Vector3(-1.8f, 2.6f, -2.2f));
         var (canvas, button, group, buttonFill, buttonText) = ButtonCanvas(anchor.Transform);
 
         var lab = root.Add(new Interactable.Lab
@@ -91,11 +91,12 @@ internal static class LabBuilding
         var canvas = new SceneObject("Lab Interface", new RectTransform());
         canvas.Add(new WidgetCanvas { SortOrder = -1 });
 
-        var box = Box(canvas, "Lab Button", new Vector2(0f), default, new Vector2(250f, 250f));
+        var box = Box(canvas, "Lab Marker", new Vector2(0f), default, new Vector2(250f, 250f));
+        ((RectTransform)box.Transform).Pivot = new Vector2(0.5f);
         box.Add(new ScreenAnchor { target = anchor });
         var group = box.Add(new CanvasGroup { Alpha = 0f, BlocksInput = false });
 
-        var face = Box(box, "Face", new Vector2(0f, 40f), new Vector2(190f));
+        var face = Box(box, "LabButton", new Vector2(0f, 40f), new Vector2(190f));
         face.Add(new Image { Sprite = Theme.VioletButton });
         var button = face.Add(new Button { ClickSound = Sounds.Sfx.Click });
         Picture(face, "Icon", Icons.Lab, new Vector2(0f, 6f), new Vector2(126f));
