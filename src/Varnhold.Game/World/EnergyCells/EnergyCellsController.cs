@@ -23,7 +23,7 @@ internal sealed class EnergyCellsController : Component, ITriggerListener
 
     /// <summary>Empty in a game without quests.</summary>
     [Inject]
-    private IEnumerable<IEnergyCellQuests> quests = null!;
+    internal IEnumerable<IEnergyCellQuests> quests = null!;
 
     public event Action? OnCellPickUp;
 
