@@ -41,7 +41,7 @@ internal static class EnergyCellPickups
         });
 
         root.AddChild("Plinth").Add(new MeshRenderer { Mesh = s_plinth, Material = Landscape.Scenery });
-        var model = root.AddChild("Cell", new Vector3(0f, 1.2f, 0f));
+        var model = root.AddChild("Cell", new Vector3(0f, 1.35f, 0f));
         model.Add(new MeshRenderer { Mesh = s_cell, Material = Landscape.Scenery });
         model.AddChild("Beam").Add(new MeshRenderer { Mesh = s_beamMesh, Material = s_beam, CastsShadows = false });
         var burst = Vfx.CellPickUp();
@@ -71,6 +71,7 @@ internal static class EnergyCellPickups
     private static Mesh CellMesh()
     {
         var b = new MeshBuilder();
+        using var scaled = b.Group(scale: 1.4f);
         b.Paint(Cap).Cylinder(new Vector3(0f, -0.55f, 0f), 0.42f, 0.2f, 10)
             .Paint(Shell, 0.35f).Cylinder(new Vector3(0f, -0.35f, 0f), 0.36f, 0.7f, 10)
             .Paint(Core, 1f).Cylinder(new Vector3(0f, -0.3f, 0f), 0.38f, 0.16f, 10)
