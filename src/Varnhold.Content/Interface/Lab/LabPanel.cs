@@ -99,7 +99,9 @@ internal static class LabPanel
         Caption(box, "Brewed DNA", new Vector2(160f, 46f));
         var (fill, text) = Bar(box, new Vector2(160f, -30f), 420f, Theme.Green);
 
-        var collectBox = Box(box, "Collect", s_right, new Vector2(-14f, 0f), new Vector2(330f, 130f));
+        // Pivoted on its middle, where the coins of a collection spring from.
+        var collectBox = Box(box, "Collect", s_right, new Vector2(-179f, 0f), new Vector2(330f, 130f));
+        ((RectTransform)collectBox.Transform).Pivot = new Vector2(0.5f);
         collectBox.Add(new Image { Sprite = Theme.GreenButton });
         var collect = collectBox.Add(new Button { ClickSound = Sounds.Sfx.Purchase });
         Picture(collectBox, "Icon", Icons.Dna, new Vector2(-100f, 6f), new Vector2(80f));
