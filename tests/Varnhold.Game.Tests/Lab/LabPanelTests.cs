@@ -71,6 +71,18 @@ public sealed class LabPanelTests : IDisposable
         Assert.Equal(nextStars, Panel.nextLevelStars.Count(star => star.Sprite == Panel.fillStar));
     }
 
+    [Fact]
+    public void Fewer_levels_than_stars_leave_the_stars_unfilled_rather_than_fail()
+    {
+        Panel.slots = [];
+        Totals.DNAs = 1;
+
+        Assert.Equal("0/0", Panel.upgradeProgressText.Text);
+        Assert.Equal(0f, Panel.upgradeProgressImage.Fill);
+        Assert.Equal(0, Panel.currentLevelStars.Count(star => star.Sprite == Panel.fillStar));
+        Assert.Empty(_stage.Host.TakeErrors());
+    }
+
     [Theory]
     [InlineData(3, 0, 3, 0, "5")]
     [InlineData(5, 0, 0, 1, "12")]
