@@ -4,7 +4,6 @@ using Varnhold.Characters;
 using Varnhold.Content.Enemies;
 using Varnhold.Content.Interface.Loot;
 using Varnhold.Content.World;
-using Varnhold.Content.World.Lab;
 using Varnhold.Interactable;
 
 namespace Varnhold.Content.Levels;
@@ -26,11 +25,11 @@ internal static class LevelOne
         root.AddChild(cargo.SceneObject);
         root.AddChild(hero.SceneObject).Transform.LocalPosition = cargo.SpawnPoint.LocalPosition;
         root.AddChild(BackpackPanel.Build());
-        var (lab, labButton) = LabBuilding.Build(WorldLayout.LabSpot);
+        root.AddChild(LevelOneSpawns.Build().SceneObject);
+        var (lab, labButton) = World.Lab.LabBuilding.Build(WorldLayout.LabSpot);
         root.AddChild(lab.SceneObject);
         root.AddChild(labButton);
-        EnergyCellPickups.Build(root, WorldLayout.EnergyCellSpots);
-        root.AddChild(LevelOneSpawns.Build().SceneObject);
+        World.Lab.EnergyCellPickups.Build(root, WorldLayout.EnergyCellSpots);
         root.AddChild("Navigation").Add(new NavSurface { Area = Rect.Between(new Vector2(-30f, -30f), new Vector2(70f, 165f)) });
 
         root.Add(new GameplayInstaller());

@@ -12,9 +12,6 @@ internal static class Hud
     public static (InputSystem Input, SwipeSystem Swipe, Joystick Joystick, SceneObject Hint) Touch(SceneObject canvas)
     {
         var touch = Filling(canvas, "Touch");
-
-        // Beneath the level's own screen-space canvases, so that a building's button takes its tap before the stick.
-        touch.Add(new WidgetCanvas { SortOrder = -2 });
         var hint = DragHint(touch);
 
         var stickBase = Picture(touch, "Base", Theme.JoystickBase, default, new Vector2(280f), Color.White.WithAlpha(0.85f));
@@ -22,6 +19,9 @@ internal static class Hud
         var joystick = touch.Add(new Joystick { Background = stickBase.RectTransform, Handle = knob.RectTransform, Radius = 130f });
         var input = touch.Add(new InputSystem());
         var swipe = touch.Add(new SwipeSystem());
+
+        // Beneath the level's own screen-space canvases, so that a building's button takes its tap before the stick.
+        touch.Add(new WidgetCanvas { SortOrder = -2 });
         return (input, swipe, joystick, hint);
     }
 
