@@ -26,11 +26,11 @@ internal static class LevelOne
         root.AddChild(hero.SceneObject).Transform.LocalPosition = cargo.SpawnPoint.LocalPosition;
         root.AddChild(BackpackPanel.Build());
         root.AddChild(LevelOneSpawns.Build().SceneObject);
+        root.AddChild("Navigation").Add(new NavSurface { Area = Rect.Between(new Vector2(-30f, -30f), new Vector2(70f, 165f)) });
         var (lab, labButton) = World.Lab.LabBuilding.Build(WorldLayout.LabSpot);
         root.AddChild(lab.SceneObject);
         root.AddChild(labButton);
         World.Lab.EnergyCellPickups.Build(root, WorldLayout.EnergyCellSpots);
-        root.AddChild("Navigation").Add(new NavSurface { Area = Rect.Between(new Vector2(-30f, -30f), new Vector2(70f, 165f)) });
 
         root.Add(new GameplayInstaller());
         root.Add(new PlayerControllerInstaller { player = hero, cameraController = cameraController });
