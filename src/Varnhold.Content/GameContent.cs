@@ -1,5 +1,6 @@
 using Varnhold.Content.Application;
 using Varnhold.Content.Levels;
+using Varnhold.Content.Quests;
 
 namespace Varnhold.Content;
 
@@ -11,6 +12,8 @@ public static class GameContent
         Version = typeof(GameContent).Assembly.GetName().Version!.ToString(3),
         BundleId = "com.kavrel.varnhold",
         BuildPersistent = ApplicationRoot.Build,
-        Scenes = [new("Boot", BootScene.Build), new("Level 1", LevelOne.Build)],
+        BeforeFirstScene = [Kavrel.Helpers.SafeArea.Refresh],
+        Scenes = [new("Boot", BootScene.Build), new("Level 1", LevelOne.Build), new("Level 2", LevelTwo.Build)],
+        Assets = new Dictionary<string, Func<object>> { [QuestsListScriptable.ResourcePath] = QuestTable.Load },
     };
 }

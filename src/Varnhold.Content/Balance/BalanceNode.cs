@@ -53,7 +53,19 @@ internal readonly struct BalanceNode
         return values;
     }
 
+    public IReadOnlyList<string> Texts(string name)
+    {
+        string path = Join(name);
+        var texts = new List<string>();
+        foreach (var item in Array(name))
+            texts.Add(item.ValueKind == JsonValueKind.String ? item.GetString()! : throw Fail($"{path}[{texts.Count}]", "must be a text"));
+        return texts;
+    }
+
     public int Int(string name, int least) => Checked(ReadInt(Required(name), Join(name)), least, Join(name));
+
+    /// <summary>Whether the object gives a field at all.</summary>
+    public bool Has(string name) => _element.TryGetProperty(name, out _);
 
     /// <summary>An optional whole number, which is 0 when it is absent.</summary>
     public int OptionalInt(string name, int least) =>

@@ -3,6 +3,7 @@ using KavrelTemplates.Ostrelin.PlayerController;
 using Varnhold.Characters;
 using Varnhold.Content.Characters;
 using Varnhold.Content.Effects;
+using Varnhold.Content.Sounds;
 
 namespace Varnhold.Content.Enemies;
 
@@ -45,6 +46,7 @@ internal static class EnemyTemplates
         var spawn = Vfx.EnemySpawn();
         root.AddChild(spawn.SceneObject);
         var death = Vfx.EnemyDeath(rig.Color);
+        death.Sound = Sfx.Kill;
         root.AddChild(death.SceneObject).Transform.LocalPosition = new Vector3(0f, rig.Height * 0.4f, 0f);
         var strike = Vfx.EnemyStrike();
         root.AddChild(strike.SceneObject).Transform.LocalPosition = new Vector3(0f, rig.Height * 0.4f, radius + 0.3f);

@@ -22,6 +22,9 @@ internal static class LevelOneSpawns
         new(3, "Tusk Ridge", new Vector2(50f, 143f), 8f, Tusker, 3, SpawnDelay: 9),
         new(4, "Rift", new Vector2(-10f, 126f), 8f, Voidling, 4, SpawnDelay: 8),
         new(4, "Hive", new Vector2(4f, 146f), 8f, Stalker, 3, SpawnDelay: 9) { Unique = VoidQueen, UniqueCount = 1, UniqueDelay = 90 },
+
+        // A few grazers in the base's yard, on the way to the first door, which opens once the newcomer has won a fight or two.
+        new(-1, "Yard Grazers", new Vector2(0f, 18f), 5f, Puffcap, 3, SpawnDelay: 4),
     ];
 
     public static EnemyManager Build()
@@ -35,8 +38,8 @@ internal static class LevelOneSpawns
 
     private static EnemyZone BuildZone(SceneObject parent, Circle circle)
     {
-        var plan = WorldLayout.Zones[circle.Zone];
-        var zone = parent.AddChild($"{plan.Name} {circle.Name}", new Vector3(circle.Centre.X, 0f, circle.Centre.Y));
+        string place = circle.Zone < 0 ? "Base" : WorldLayout.Zones[circle.Zone].Name;
+        var zone = parent.AddChild($"{place} {circle.Name}", new Vector3(circle.Centre.X, 0f, circle.Centre.Y));
         var bounds = zone.AddChild("Boundaries").Add(new SphereCollider { IsTrigger = true, Radius = circle.Radius });
         var regulars = zone.AddChild("Spawn Container");
         var uniques = zone.AddChild("Unique Spawn Container");

@@ -1,6 +1,7 @@
 using Varnhold.Characters;
 using Varnhold.Content.Effects;
 using Varnhold.Content.Modelling;
+using Varnhold.Content.Sounds;
 
 namespace Varnhold.Content.Enemies;
 
@@ -24,7 +25,7 @@ internal static class RangeGear
         var end = beam.AddChild("Beam End");
         end.AddChild(Vfx.LaserSparks().SceneObject);
         beam.Add(new BeamRenderer { Material = s_beam, End = end.Transform, Width = 0.28f, CastsShadows = false });
-        var laser = beam.Add(new Laser { laser = end.Transform, render = beam.Get<BeamRenderer>()!, laserAlphaBlendDuration = 0.2f });
+        var laser = beam.Add(new Laser { laser = end.Transform, render = beam.Get<BeamRenderer>()!, laserAlphaBlendDuration = 0.2f, fireSound = Sfx.Laser });
         foreach (var sparks in end.GetAllInChildren<ParticleEffect>())
             sparks.PlaysWhenEnabled = true;
 

@@ -3,6 +3,7 @@ using Varnhold.Characters;
 using Varnhold.Content.Characters;
 using Varnhold.Content.Effects;
 using Varnhold.Content.Enemies;
+using Varnhold.Content.Sounds;
 
 namespace Varnhold.Content.Levels;
 
@@ -29,6 +30,7 @@ internal static class HeroTemplate
         var smoke = Vfx.SmokeTrail();
         root.AddChild(smoke.SceneObject);
         var death = Vfx.HeroDeath();
+        death.Sound = Sfx.HeroDeath;
         root.AddChild(death.SceneObject).Transform.LocalPosition = Vector3.Up;
 
         RangeGear.Build(root);

@@ -1,9 +1,14 @@
 using Installers;
 using KavrelTemplates.Ostrelin.PlayerController;
+using Varnhold.Canvas;
 using Varnhold.Characters;
 using Varnhold.Content.Enemies;
+using Varnhold.Content.Interface;
 using Varnhold.Content.Interface.Loot;
+using Varnhold.Content.Interface.Tutorials;
+using Varnhold.Content.Quests;
 using Varnhold.Content.World;
+using Varnhold.Content.World.Doors;
 using Varnhold.Interactable;
 
 namespace Varnhold.Content.Levels;
@@ -24,8 +29,11 @@ internal static class LevelOne
         var cargo = CargoPoint.Build();
         root.AddChild(cargo.SceneObject);
         root.AddChild(hero.SceneObject).Transform.LocalPosition = cargo.SpawnPoint.LocalPosition;
+        hero.SceneObject.AddChild(WayPointArrows.Build([cargo.SceneObject.Add(new Target { Icon = Icons.Cargo })]).SceneObject);
+        root.AddChild(LevelOneDoors.Build());
         root.AddChild(BackpackPanel.Build());
         root.AddChild(LevelOneSpawns.Build().SceneObject);
+        root.AddChild(QuestGivers.Build());
         root.AddChild("Navigation").Add(new NavSurface { Area = Rect.Between(new Vector2(-30f, -30f), new Vector2(70f, 165f)) });
         var (lab, labButton) = World.Lab.LabBuilding.Build(WorldLayout.LabSpot);
         root.AddChild(lab.SceneObject);

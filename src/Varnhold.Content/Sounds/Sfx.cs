@@ -8,8 +8,12 @@ internal static class Sfx
 
     public static SoundClip Purchase { get; } = Synth.Clip("Purchase", 0.32f, Synth.Chime(0.06f, 0.32f, 12, 19, 24));
 
-    public static SoundClip Pop { get; } = Synth.Clip(
-        "Pop", 0.32f, new Voice(240f, 0.14f) { Glide = 3.5f }, new Voice(1200f, 0.08f) { IsBreath = true, Gain = 0.2f });
+    /// <summary>A creature bursts: a rising pop over a puff of air, and a bright note on top.</summary>
+    public static SoundClip Kill { get; } = Synth.Clip(
+        "Kill", 0.3f,
+        new Voice(240f, 0.14f) { Glide = 3.5f },
+        new Voice(1200f, 0.12f) { IsBreath = true, Gain = 0.3f },
+        new Voice(1046.5f, 0.18f) { Start = 0.05f, Gain = 0.25f, Brightness = 0.3f });
 
     public static SoundClip Hit { get; } = Synth.Clip(
         "Hit", 0.4f,
@@ -28,6 +32,11 @@ internal static class Sfx
     public static SoundClip Coin { get; } = Synth.Clip("Coin", 0.13f, Synth.Chime(0.04f, 0.16f, 28, 33));
 
     public static SoundClip PickUp { get; } = Synth.Clip("PickUp", 0.22f, Synth.Chime(0.045f, 0.2f, 16, 21, 26));
+
+    /// <summary>The pack empties at the cargo point: a soft thump, then a rising pair of notes.</summary>
+    public static SoundClip Delivery { get; } = Synth.Clip(
+        "Delivery", 0.3f,
+        [new Voice(130.8f, 0.3f) { Glide = 0.6f, Attack = 0.01f, Brightness = 0.4f }, .. Synth.Chime(0.09f, 0.35f, 19, 24)]);
 
     public static SoundClip LevelUp { get; } = Synth.Clip("LevelUp", 0.36f, Synth.Chime(0.085f, 0.7f, 7, 12, 16, 19, 24, 28));
 

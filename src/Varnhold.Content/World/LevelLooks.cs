@@ -25,10 +25,10 @@ internal static class LevelLooks
         SunColor: Color.Hex(0xFFB27A),
         SunIntensity: 1.05f,
         FogEnabled: true,
-        FogColor: Color.Hex(0xD9829A),
-        FogDensity: 0.02f,
-        FogStartDistance: 22f,
-        FogEndDistance: 100f,
+        FogColor: Color.Hex(0xC98AB0),
+        FogDensity: 0.014f,
+        FogStartDistance: 30f,
+        FogEndDistance: 110f,
         Water: new Material("Dusk water", Shading.Water) { Color = Color.Hex(0x2A3F8F), Accent = Color.Hex(0xFFC59A) });
 
     public static IReadOnlyList<LookData> All { get; } = [Meadow, Dusk];

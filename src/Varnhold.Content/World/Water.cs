@@ -1,13 +1,16 @@
+using Varnhold.Content.World.LevelTwo;
+
 namespace Varnhold.Content.World;
 
-/// <summary>The sea around the land: a wide plane whose vertices near the shore carry foam.</summary>
+/// <summary>The sea around every level's land: a wide plane whose vertices near a shore carry foam.</summary>
 internal static class Water
 {
     public const float Level = -0.45f;
 
     private const float Cell = 3f;
-    private const float Reach = 420f;
-    private static readonly Rect s_shores = WorldLayout.Extent.Grown(8f);
+    private const float Reach = 700f;
+    private static readonly Rect s_shores = Rect.Between(
+        Vector2.Min(WorldLayout.Extent.Min, TideLayout.Extent.Min), Vector2.Max(WorldLayout.Extent.Max, TideLayout.Extent.Max)).Grown(8f);
     private static readonly Material s_material = LevelLooks.Meadow.Water;
 
     /// <summary>A dormant object; its material is the level's look.</summary>
@@ -28,7 +31,7 @@ internal static class Water
             {
                 var point = s_shores.Min + new Vector2(column, row) * Cell;
                 positions.Add(new Vector3(point.X, Level, point.Y));
-                foam.Add(FoamAt(Terrain.HeightAt(point)));
+                foam.Add(FoamAt(LandAt(point)));
             }
         }
 
@@ -54,6 +57,9 @@ internal static class Water
         };
     }
 
+    /// <summary>The levels' islands lie far apart, so the higher land of the two is the one there.</summary>
+    private static float LandAt(Vector2 point) => MathF.Max(Terrain.HeightAt(point), TideTerrain.HeightAt(point));
+
     /// <summary>Above 0.5 the shader draws foam; it fades out over a few units of deepening water.</summary>
     private static float FoamAt(float landHeight) => landHeight > Level + 0.6f ? 0.8f : Scalar.InverseLerp(Level - 1.4f, Level + 0.2f, landHeight) * 0.75f;
 
@@ -61,7 +67,7 @@ internal static class Water
     {
         foreach (int corner in corners)
         {
-            if (Terrain.HeightAt(positions[corner].XZ) < Level + 0.9f)
+            if (LandAt(positions[corner].XZ) < Level + 0.9f)
                 return false;
         }
 

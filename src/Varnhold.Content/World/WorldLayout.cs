@@ -25,6 +25,18 @@ internal static class WorldLayout
     /// <summary>Where the first quest giver waits, beside the path to the first door, in view from the pad.</summary>
     public static readonly Vector3 QuestGiverSpot = new(-4.5f, 0f, 10.5f);
 
+    /// <summary>Where the givers in the zones wait: near each zone's way in, but off its path and out of the creatures' rings.</summary>
+    public static readonly IReadOnlyList<Vector3> ZoneGiverSpots =
+    [
+        new(-10f, 0f, 34f),
+        new(9f, 0f, 34f),
+        new(10f, 0f, 73f),
+        new(-14f, 0f, 71f),
+        new(27f, 0f, 100f),
+        new(54f, 0f, 120f),
+        new(12f, 0f, 120f),
+    ];
+
     /// <summary>The energy cells' places: a far corner of zones 2, 3 and 5, away from their doors and their middles.</summary>
     public static readonly IReadOnlyList<Vector3> EnergyCellSpots =
     [
@@ -40,7 +52,7 @@ internal static class WorldLayout
     public static readonly Rect Extent = Rect.Between(new Vector2(-64f, -80f), new Vector2(104f, 200f));
 
     /// <summary>The spots that props keep clear of.</summary>
-    public static IEnumerable<Vector3> Spots => [LabSpot, QuestGiverSpot, .. EnergyCellSpots];
+    public static IEnumerable<Vector3> Spots => [LabSpot, QuestGiverSpot, .. ZoneGiverSpots, .. EnergyCellSpots];
 
     /// <summary>The flat land at height 0, a little wider than where one walks, so that rocks can stand at the walls' feet.</summary>
     public static IReadOnlyList<Rect> Floors { get; } = BuildFloors();

@@ -7,17 +7,34 @@ public static class Ui
     public static SceneObject? HitTest(Vector2 screenPoint)
     {
         var targets = WidgetSystem.Current.Walker.FindPointerTargets();
+        SceneObject? surface = null;
         for (int i = targets.Length - 1; i >= 0; i--)
         {
             var (target, look) = (targets[i].Component, targets[i].Look);
-            if (Covers((RectTransform)target.Transform, look.IsOverlay, screenPoint)
-                && (look.Clip is null || Covers(look.Clip, look.IsOverlay, screenPoint)))
+            if ((surface is not null && look.IsOverlay)
+                || !Covers((RectTransform)target.Transform, look.IsOverlay, screenPoint)
+                || (look.Clip is not null && !Covers(look.Clip, look.IsOverlay, screenPoint)))
             {
-                return target.SceneObject;
+                continue;
             }
+
+            if (surface is not null || !look.IsOverlay || !YieldsToWorld(target.SceneObject))
+                return target.SceneObject;
+            surface = target.SceneObject;
         }
 
-        return null;
+        return surface;
+    }
+
+    private static bool YieldsToWorld(SceneObject target)
+    {
+        foreach (var component in target.Components)
+        {
+            if (component is Widget { YieldsToWorld: true })
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>The screen pixels that a rectangle spans, in either space; empty when it is behind the camera.</summary>

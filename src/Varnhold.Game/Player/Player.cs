@@ -136,7 +136,7 @@ internal sealed class Player : Component
             isDead = false;
 
             // The camera may still be away showing what opened; its continue button gives control back then.
-            if (enableControl && !cameraController.IsFocused)
+            if (enableControl && !cameraController.IsHoldingPlayer)
                 EnableControl();
             smokeTrail.SceneObject.SetActive(true);
             PlayerRangeDetector.Instance.EnableTrigger();

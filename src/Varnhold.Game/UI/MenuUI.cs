@@ -18,6 +18,8 @@ internal sealed class MenuUI : Component
     internal required UnlockUI unlockUI;
     internal required LabUI labUI;
     internal required FlickUI flickUI;
+    internal required QuestUI questUI;
+    internal required QuestDetailsUI questDetailsUI;
     internal required Joystick joystick;
 
     public Joystick Joystick => joystick;
@@ -31,6 +33,10 @@ internal sealed class MenuUI : Component
     public LabUI LabUI => labUI;
 
     public FlickUI FlickUI => flickUI;
+
+    public QuestUI QuestUI => questUI;
+
+    public QuestDetailsUI QuestDetailsUI => questDetailsUI;
 
     /// <summary>Shows whichever variant of the win screen is placed here.</summary>
     public void ShowWinUI() => winUI.Show();

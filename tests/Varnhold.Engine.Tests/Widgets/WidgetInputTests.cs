@@ -49,6 +49,21 @@ public sealed class WidgetInputTests : IDisposable
         Assert.Equal(1, _clicks);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void ASurfaceThatYieldsToTheWorldLetsAPressThroughToAWorldButtonOnly(bool yields, int clicks)
+    {
+        var camera = World.Add(new SceneObject("Camera", new Transform { LocalPosition = new(0f, 0f, -10f) })).Add(new Camera());
+        var sign = World.Add(new SceneObject("Sign", new RectTransform { LocalPosition = new(2f, 1f, 0f) }));
+        CountingButton(sign.Add(new WidgetCanvas { Space = CanvasSpace.World }), size: 1f);
+        var stick = _stage.Add(new Joystick { Radius = 100f, YieldsToWorld = yields }, 1080f, 1920f);
+
+        _stage.Stroke(camera.WorldToScreenPoint(sign.Transform.Position).XY);
+        Assert.Equal(clicks, _clicks);
+        Assert.Equal(stick.SceneObject, Ui.HitTest(Centre));
+    }
+
     [Fact]
     public void AScrollViewTakesOverADragFromItsButtonAndClipsIt()
     {

@@ -89,7 +89,11 @@ internal sealed class CombatStage : IDisposable
         foreach (var enemy in living)
             enemy.Die();
 
-        Host.Run(living.Max(enemy => enemy.deathDuration) + 0.1f);
+        Host.Run(MathF.Max(living.Max(enemy => enemy.deathDuration), 0.6f) + 0.1f);
         Backpack.DropResourcesToCargo();
+
+        // Those kills pass the tutorial, and the first door's visit would hold the hero.
+        if (World.Find<CameraController>() is { IsFocused: true } cameras)
+            cameras.OnContinueButtonClicked();
     }
 }

@@ -89,6 +89,8 @@ public sealed class KillTests : IDisposable
     public void Walking_north_from_the_cargo_point_into_the_first_zone_brings_a_kill_within_fifteen_seconds()
     {
         using var stage = new CombatStage(keepSpawning: true);
+        stage.Game.RestartAtPlayerLevel(2);
+        stage.Host.Run(1.2f);
         int kills = 0;
         stage.Detector.OnKill += () => kills++;
 

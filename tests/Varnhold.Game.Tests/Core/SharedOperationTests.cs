@@ -123,7 +123,7 @@ public sealed class SharedOperationTests
     {
         public void Enter(int payload) => machine.Heard.Add($"enter {payload}");
 
-        public void Step(int payload) => machine.Heard.Add($"step {payload}");
+        public void Update(int payload) => machine.Heard.Add($"step {payload}");
 
         public void Exit() => machine.Heard.Add("exit counting");
     }

@@ -67,4 +67,24 @@ public sealed class CameraVisitTests : IDisposable
         Assert.False(hero.IsDead);
         Assert.Empty(_stage.Host.TakeErrors());
     }
+
+    [Fact]
+    public void A_respawn_during_the_cameras_wait_gives_control_until_the_camera_flies_off()
+    {
+        var cameras = World.Find<CameraController>()!;
+        var hero = _stage.Hero;
+        hero.Hit(10_000);
+        _stage.Host.Run(1.5f);
+
+        _stage.Click(_stage.Menu.loseUI.restartButton);
+        cameras.beforeTransitionDelay = 2f;
+        cameras.LookAt(World.Add(new SceneObject("Gate", new Transform { LocalPosition = new(0f, 0f, 28f) })).Transform);
+        _stage.Host.Run(1f);
+        Assert.True(hero.CurrentMoveController.IsEnabled);
+
+        _stage.Host.Run(1.5f);
+        Assert.False(hero.CurrentMoveController.IsEnabled);
+        cameras.OnContinueButtonClicked();
+        Assert.True(hero.CurrentMoveController.IsEnabled);
+    }
 }

@@ -21,6 +21,7 @@ public sealed class CoreLoopScenarioTests : IDisposable
         int dna;
         using (var stage = new GameStage(_folder.Path))
         {
+            stage.RestartAtPlayerLevel(2);
             var host = stage.Host;
             var hero = stage.Hero;
 
@@ -68,6 +69,7 @@ public sealed class CoreLoopScenarioTests : IDisposable
     public void A_hero_without_upgrades_falls_to_the_second_zone_and_restart_brings_him_home_healed()
     {
         using var stage = new GameStage(_folder.Path);
+        stage.RestartAtPlayerLevel(3);
         var hero = stage.Hero;
         var lose = stage.Menu.loseUI;
 

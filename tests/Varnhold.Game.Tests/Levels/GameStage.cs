@@ -29,6 +29,16 @@ internal sealed class GameStage : IDisposable
     public void WaitForLevel() =>
         Host.RunUntil(() => World.ActiveScene.Name == "Level 1" && World.Find<Player>() is not null && !Curtain.Shown, timeoutSeconds: 15f);
 
+    /// <summary>Starts the level again with the player at a level, so that the doors up to it stand open.</summary>
+    public void RestartAtPlayerLevel(int playerLevel)
+    {
+        var progress = World.PersistentScene.Container.Resolve<GameProgressController>();
+        progress.CurrentPlayerLevel = playerLevel;
+        progress.ToCurrentLevel();
+        Host.RunUntil(() => Curtain.Shown, timeoutSeconds: 5f);
+        WaitForLevel();
+    }
+
     /// <summary>Presses and releases at the centre of a widget.</summary>
     public void Click(Component widget)
     {

@@ -80,6 +80,7 @@ internal sealed class ProgressionStage : IDisposable
             bindings.Single<SceneLoader>().Eager();
             bindings.Single<GameResourcesController>().Eager();
             bindings.Single<GameProgressController>().Eager();
+            bindings.Single<QuestController>().Eager();
             bindings.Instance(ui.Menu);
             bindings.Instance(ui.Input);
             bindings.Instance(ui.Swipe);

@@ -71,6 +71,7 @@ internal sealed class InterfaceStage : IDisposable
             Bindings.Single<ApplicationStateMachine>().WithInterfaces();
             Bindings.Single<ApplicationStatesFactory>();
             Bindings.Single<SceneLoader>();
+            Bindings.Single<QuestController>();
         }
     }
 }

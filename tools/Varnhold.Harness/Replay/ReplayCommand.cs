@@ -14,12 +14,7 @@ internal static class ReplayCommand
     public static Command Create(TextWriter output, TextWriter errors)
     {
         var file = new Argument<FileInfo>("FILE") { Description = "The script: one command a line" };
-        var window = new Option<(int Width, int Height)?>("--window")
-        {
-            HelpName = "WxH",
-            Description = $"Plays in the real window of that size, such as {HeadlessView.Size.Width}x{HeadlessView.Size.Height}, still on the script's clock",
-            CustomParser = ParseSize,
-        };
+        var window = WindowOption();
         var seed = new Option<int>("--seed") { HelpName = "N", Description = "The seed of the game's randomness", DefaultValueFactory = _ => 1 };
         var dataFolder = new Option<string?>("--data-dir") { HelpName = "DIR", Description = "The folder for saves and settings; by default a fresh one" };
         var shotFolder = new Option<string>("--out") { HelpName = "DIR", Description = "The folder for screenshots", DefaultValueFactory = _ => "." };
@@ -33,6 +28,14 @@ internal static class ReplayCommand
         });
         return command;
     }
+
+    /// <summary>The window to play in, if any; the game's clock stays the manual one.</summary>
+    public static Option<(int Width, int Height)?> WindowOption() => new("--window")
+    {
+        HelpName = "WxH",
+        Description = $"Plays in the real window of that size, such as {HeadlessView.Size.Width}x{HeadlessView.Size.Height}, still on the script's clock",
+        CustomParser = ParseSize,
+    };
 
     private static int Run(FileInfo script, ReplayOptions options, TextWriter output, TextWriter errors)
     {

@@ -47,7 +47,17 @@ internal sealed class ScriptedFinger(SteppedGame game)
         if (_stickPress is not null)
             throw new GameFailedException($"the finger holds the stick; let go with 'stick 0 0' before a click on '{name}'");
 
-        var target = ShownWidget(name);
+        Click(ShownWidget(name), name);
+    }
+
+    /// <summary>Presses and releases the centre of a shown widget, as <see cref="Click(string)"/> does.</summary>
+    /// <exception cref="GameFailedException">Something covers the widget, or the finger holds the stick.</exception>
+    public void Click(Widget target, string? name = null)
+    {
+        name ??= target.Name;
+        if (_stickPress is not null)
+            throw new GameFailedException($"the finger holds the stick; let go with 'stick 0 0' before a click on '{name}'");
+
         var centre = Ui.ScreenRectOf(target.RectTransform).Center;
         var hit = Ui.HitTest(centre);
         if (hit is null || !(hit.Transform.IsWithin(target.Transform) || target.Transform.IsWithin(hit.Transform)))
@@ -71,7 +81,8 @@ internal sealed class ScriptedFinger(SteppedGame game)
         return named.Find(IsShown) ?? throw new GameFailedException($"the widget '{name}' is hidden");
     }
 
-    private static bool IsShown(Widget widget)
+    /// <summary>Whether a person could see the widget: active, with an area, and under no hidden canvas or clear group.</summary>
+    public static bool IsShown(Widget widget)
     {
         if (!widget.IsActiveAndEnabled || Ui.ScreenRectOf(widget.RectTransform) is not { Width: > 0f, Height: > 0f })
             return false;

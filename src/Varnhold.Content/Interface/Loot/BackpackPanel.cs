@@ -1,4 +1,5 @@
 using Varnhold.Content.Interface.Persistent;
+using Varnhold.Content.Sounds;
 using static Varnhold.Content.Interface.Persistent.Widgets;
 
 namespace Varnhold.Content.Interface.Loot;
@@ -53,6 +54,7 @@ internal static class BackpackPanel
             resourceTemplate = CarriedTemplate,
             resourcesGrid = grid.Transform,
             resourcesAnimator = animator,
+            deliverySound = Sfx.Delivery,
         });
         return canvas;
     }

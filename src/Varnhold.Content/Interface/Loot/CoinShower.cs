@@ -1,3 +1,4 @@
+using Varnhold.Content.Sounds;
 using static Varnhold.Content.Interface.Persistent.Widgets;
 
 namespace Varnhold.Content.Interface.Loot;
@@ -12,6 +13,7 @@ internal static class CoinShower
         {
             target = target,
             coinTemplate = CoinTemplate,
+            coinSound = Sfx.Coin,
             delayBeforeAnimate = 0.1f,
             popUpRadius = 150f,
             popUpTime = 0.3f,

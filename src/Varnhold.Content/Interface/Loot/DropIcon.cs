@@ -1,5 +1,6 @@
 using Modules.GameResource;
 using Modules.GUI.AnimationExtensions;
+using Varnhold.Content.Sounds;
 
 namespace Varnhold.Content.Interface.Loot;
 
@@ -45,6 +46,7 @@ internal static class DropIcon
             displayer = displayer,
             worldSize = new Vector2(0.9f),
             overlaySize = new Vector2(96f),
+            landSound = Sfx.PickUp,
         });
     }
 }

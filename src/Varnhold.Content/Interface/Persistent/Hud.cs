@@ -12,11 +12,11 @@ internal static class Hud
     public static (InputSystem Input, SwipeSystem Swipe, Joystick Joystick, SceneObject Hint) Touch(SceneObject canvas)
     {
         var touch = Filling(canvas, "Touch");
-        var hint = DragHint(touch);
+        var hint = Tutorials.DragHint.Build(touch);
 
         var stickBase = Picture(touch, "Base", Theme.JoystickBase, default, new Vector2(280f), Color.White.WithAlpha(0.85f));
         var knob = Picture(stickBase.SceneObject, "Knob", Theme.JoystickKnob, default, new Vector2(128f));
-        var joystick = touch.Add(new Joystick { Background = stickBase.RectTransform, Handle = knob.RectTransform, Radius = 130f });
+        var joystick = touch.Add(new Joystick { YieldsToWorld = true, Background = stickBase.RectTransform, Handle = knob.RectTransform, Radius = 130f });
         var input = touch.Add(new InputSystem());
         var swipe = touch.Add(new SwipeSystem());
 
@@ -46,14 +46,5 @@ internal static class Hud
         var content = Filling(flash, "Content");
         var vignette = Filling(flash, "Vignette").Add(new Image { Sprite = Theme.Vignette, Color = Theme.Red.WithAlpha(0f) });
         return flash.Add(new FlickUI { hideOnInit = true, content = content, vingete = vignette, fadeDuration = 0.12f });
-    }
-
-    private static SceneObject DragHint(SceneObject touch)
-    {
-        var hint = Box(touch, "DragHint", s_bottom, new Vector2(0f, 250f), new Vector2(640f, 420f));
-        Picture(hint, "Path", Theme.FigureEight, new Vector2(0f, 60f), new Vector2(480f, 210f), Color.White.WithAlpha(0.7f));
-        Picture(hint, "Hand", Icons.Hand, new Vector2(40f, 20f), new Vector2(150f));
-        Text(hint, "Caption", "Drag to move", 60f, new Vector2(0f, -150f), new Vector2(600f, 90f));
-        return hint;
     }
 }

@@ -1,6 +1,7 @@
 using Kavrel.SceneFader;
 using Varnhold.Content.Interface.Lab;
 using Varnhold.Content.Interface.Loot;
+using Varnhold.Content.Interface.Quests;
 
 namespace Varnhold.Content.Interface.Persistent;
 
@@ -16,16 +17,21 @@ internal static class PersistentInterface
         root.Add(new WidgetCanvas());
 
         var (input, swipe, joystick, hint) = Hud.Touch(root);
-        var health = Hud.Health(root);
-        TopBar.PlayerLevel(root);
-        var coins = TopBar.Counters(root, out var dnaIcon);
-        var (upgradesButton, badge) = UpgradesPanel.OpenButton(root);
-        var level = TopBar.Caption(root, upgradesButton);
+        // The bars keep inside the part of the screen that notches and rounded corners leave clear.
+        var safe = Widgets.Filling(root, "Safe Area");
+        safe.Add(new Kavrel.Helpers.SafeAreaLayout());
+        var health = Hud.Health(safe);
+        TopBar.PlayerLevel(safe);
+        var coins = TopBar.Counters(safe, out var dnaIcon);
+        var (upgradesButton, badge) = UpgradesPanel.OpenButton(safe);
+        var level = TopBar.Caption(safe, upgradesButton);
+        var quests = QuestListPanel.Build(safe);
         var settings = SettingsPanel.Build(root);
         var upgrades = UpgradesPanel.Build(root, badge);
         var lab = LabPanel.Build(root);
         var flash = Hud.HitFlash(root);
         var unlock = UnlockPopup.Build(root);
+        var questDetails = QuestDetailsPanel.Build(root);
         CoinShower.Build(root, dnaIcon);
         var lose = EndScreens.Lose(root);
         var win = EndScreens.Win(root);
@@ -43,6 +49,8 @@ internal static class PersistentInterface
             unlockUI = unlock,
             labUI = lab,
             flickUI = flash,
+            questUI = quests,
+            questDetailsUI = questDetails,
             joystick = joystick,
         });
         return new InterfaceParts(root, menu, fader, input, swipe, joystick, hint);

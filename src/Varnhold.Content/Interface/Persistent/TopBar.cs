@@ -1,5 +1,6 @@
 using Kavrel.UI;
 using Varnhold.Content.Balance;
+using Varnhold.Content.Sounds;
 using Varnhold.UI;
 using static Varnhold.Content.Interface.Persistent.Widgets;
 
@@ -64,6 +65,7 @@ internal static class TopBar
         {
             content = content,
             levelsProgression = BalanceTables.Load().Levels,
+            levelUpSound = Sfx.LevelUp,
             levelText = level,
             progressText = progress,
             fill = fill,

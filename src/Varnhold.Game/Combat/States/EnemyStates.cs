@@ -15,7 +15,7 @@ internal sealed class EnemyWanderState : ICharacterState<bool>
     {
     }
 
-    public void Step(bool payload)
+    public void Update(bool payload)
     {
     }
 
@@ -32,7 +32,7 @@ internal sealed class EnemyChaseState(Player player) : ICharacterState<bool>
     {
     }
 
-    public void Step(bool payload)
+    public void Update(bool payload)
     {
     }
 
@@ -49,7 +49,7 @@ internal sealed class EnemyEscapeState(Player player) : ICharacterState<bool>
     {
     }
 
-    public void Step(bool payload)
+    public void Update(bool payload)
     {
     }
 

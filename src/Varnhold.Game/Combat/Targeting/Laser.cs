@@ -8,6 +8,7 @@ internal sealed class Laser : Component
     internal required Transform laser;
     internal float laserAlphaBlendDuration = 0.25f;
     internal required Renderer render;
+    internal SoundClip? fireSound;
 
     private Transform? target;
     private Tween showLaser;
@@ -18,6 +19,7 @@ internal sealed class Laser : Component
     {
         this.target = target;
         SceneObject.SetActive(true);
+        Sound.Play(fireSound);
         showLaser.Kill();
         render.SetFloat(alphaField, 0f);
         showLaser = render.TweenFloat(alphaField, 1f, laserAlphaBlendDuration).From(0f);

@@ -24,6 +24,7 @@ internal sealed class ApplicationInstaller : Installer
         Bindings.Single<SceneLoader>().Eager();
         Bindings.Single<GameResourcesController>().Eager();
         Bindings.Single<GameProgressController>().Eager();
+        Bindings.Single<QuestController>().Eager();
         Bindings.Instance(_menuUI).Eager();
         Bindings.Instance(_inputSystem);
         Bindings.Instance(_swipeSystem);

@@ -20,7 +20,7 @@ internal abstract class StateMachine
         where TState : class, IPayloadState<TPayload> => ChangeState<TState>().Enter(payload);
 
     /// <summary>Steps the current state, if it is a character's state with this payload.</summary>
-    public void Step<TPayload>(TPayload payload) => (_currentState as ICharacterState<TPayload>)?.Step(payload);
+    public void Step<TPayload>(TPayload payload) => (_currentState as ICharacterState<TPayload>)?.Update(payload);
 
     /// <exception cref="KeyNotFoundException">The machine has no such state, or has not been initialised.</exception>
     public TState GetState<TState>()

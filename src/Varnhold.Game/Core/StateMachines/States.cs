@@ -21,5 +21,5 @@ internal interface IPayloadState<TPayload> : IExitableState
 /// <summary>A character's state, which is also stepped while it lasts.</summary>
 internal interface ICharacterState<TPayload> : IPayloadState<TPayload>
 {
-    void Step(TPayload payload);
+    void Update(TPayload payload);
 }

@@ -35,6 +35,7 @@ internal sealed class CameraController : Component
     private Tween offsetTween;
     private bool blendingState;
     private bool isFocused;
+    private bool isHoldingPlayer;
 
     public Camera? MainCamera => mainCamera;
 
@@ -42,6 +43,9 @@ internal sealed class CameraController : Component
 
     /// <summary>True from a request to show a point until the player continues.</summary>
     public bool IsFocused => isFocused;
+
+    /// <summary>True while the camera is away at the point and the hero is frozen: after the wait, until continue.</summary>
+    public bool IsHoldingPlayer => isHoldingPlayer;
 
     public void Init()
     {
@@ -65,6 +69,7 @@ internal sealed class CameraController : Component
         transitionCamera.SceneObject.SetActive(false);
         pointsOfAttention.Clear();
         isFocused = false;
+        isHoldingPlayer = false;
 
         // A fallen hero waits for his restart instead.
         if (!player.IsDead)
@@ -102,6 +107,7 @@ internal sealed class CameraController : Component
         yield return Wait.Seconds(beforeTransitionDelay);
 
         player.DisableControl();
+        isHoldingPlayer = true;
         transitionCamera.SceneObject.SetActive(true);
         transitionCamera.Priority = TransitionPriority;
         menu.UnlockUI.Show();

@@ -19,6 +19,9 @@ internal sealed class CoinsAnimator : SceneSingleton<CoinsAnimator>
     internal Vector2 pupUpScaleFromTo;
     internal Ease popIpScaleEase;
 
+    /// <summary>Heard as each coin lands, a little higher for each later coin.</summary>
+    internal SoundClip? coinSound;
+
     private readonly PendingCredits _credits = new();
 
     /// <summary>Volleys whose callbacks have not run yet.</summary>
@@ -47,8 +50,11 @@ internal sealed class CoinsAnimator : SceneSingleton<CoinsAnimator>
         _credits.Book(credit);
     }
 
-    public IEnumerator<Wait> ProcessCoinRoutine(Transform coin, Vector3 spawnPosition, int waitFrames) =>
-        CoinVolley.Coin(Tuning, coin, spawnPosition, waitFrames);
+    public IEnumerator<Wait> ProcessCoinRoutine(Transform coin, Vector3 spawnPosition, int waitFrames)
+    {
+        yield return Wait.For(CoinVolley.Coin(Tuning, coin, spawnPosition, waitFrames));
+        Sound.Play(coinSound, 1f + 0.03f * waitFrames);
+    }
 
     public IEnumerator<Wait> PopUpCoinRoutine(Transform coin, Vector3 spawnPosition) => CoinVolley.PopUp(Tuning, coin, spawnPosition);
 

@@ -23,6 +23,7 @@ internal sealed class PlayerLevelUI : BaseUIBehaviour
     internal float impulseDuration = 0.15f;
     internal float impulseScale = 1.3f;
     internal Ease impulseEase = Ease.OutQuad;
+    internal SoundClip? levelUpSound;
 
     [Inject]
     private GameProgressController progressController = null!;
@@ -64,6 +65,7 @@ internal sealed class PlayerLevelUI : BaseUIBehaviour
         levelText.Text = progressController.CurrentPlayerLevel.ToString(CultureInfo.InvariantCulture);
         icon.Transform.Pulse(impulseScale, impulseDuration, impulseEase);
         levelText.Transform.Pulse(impulseScale, impulseDuration, impulseEase);
+        Sound.Play(levelUpSound);
     }
 
     protected override void OnDestroy()

@@ -25,6 +25,9 @@ internal sealed class BackPackController : SceneSingleton<BackPackController>
     internal required Transform resourcesGrid;
     internal required ResourcesAnimator resourcesAnimator;
 
+    /// <summary>Heard when a load is handed over at the cargo point.</summary>
+    internal SoundClip? deliverySound;
+
     [Inject]
     private GameResourcesController resourcesController = null!;
 
@@ -91,6 +94,8 @@ internal sealed class BackPackController : SceneSingleton<BackPackController>
             carried += resource.Amount;
         if (carried == 0 && CurrentResroucesCount == 0)
             return;
+
+        Sound.Play(deliverySound);
 
         if (Find(ResourceType.DNA) is { } dna)
         {

@@ -23,6 +23,9 @@ internal sealed class GameResourceDropUi : Component
     internal Vector2 overlaySize = new(90f);
     internal Transform? gameResourceView;
 
+    /// <summary>Heard as the icon arrives in its view.</summary>
+    internal SoundClip? landSound;
+
     private Transform? _poolParent;
 
     /// <summary>Raised at the end of every drop.</summary>
@@ -105,6 +108,7 @@ internal sealed class GameResourceDropUi : Component
     public void OnComplete(Action? onComplete)
     {
         var parent = Transform.Parent;
+        Sound.Play(landSound);
         onComplete?.Invoke();
         if (this.Exists() && SceneObject.ActiveSelf && Transform.Parent == parent)
             Transform.SetParent(_poolParent);

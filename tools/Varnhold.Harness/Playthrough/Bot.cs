@@ -1,0 +1,273 @@
+using KavrelTemplates.Ostrelin.PlayerController;
+using SaveLoadSystem;
+using Varnhold.Characters;
+using Varnhold.Harness.Replay;
+using Varnhold.Interactable;
+using Varnhold.UI;
+
+namespace Varnhold.Harness.Playthrough;
+
+/// <summary>
+/// A player who only looks and touches: it reads what is on the screen and in the world around the hero, and acts by
+/// the stick and by clicks on shown buttons alone. It fights, carries the load home, buys what it can afford and goes
+/// as far out as it dares, backing off a zone after a fall.
+/// </summary>
+internal sealed class Bot
+{
+    /// <summary>How often the bot looks again, in frames.</summary>
+    private const int Glance = 6;
+
+    private const float Arrived = 1.2f;
+
+    private readonly SteppedGame _game;
+    private readonly ScriptedFinger _finger;
+    private readonly Milestones _milestones;
+    private readonly ISaveLoadSystem _saves;
+    private readonly GameResourcesController _totals;
+    private readonly GameProgressController _progress;
+
+    private Vector3 _lastPlace;
+    private double _lastMove;
+    private double _sidestepUntil;
+    private Vector2 _sidestep;
+    private int _dareZone = 1;
+    private double _backedOffUntil;
+    private int _upgrades;
+    private int _playerLevel;
+    private bool _goingHome;
+    private double _homeSince = double.MaxValue;
+
+    public Bot(SteppedGame game, Milestones milestones)
+    {
+        _game = game;
+        _finger = new ScriptedFinger(game);
+        _milestones = milestones;
+        var services = World.PersistentScene.Container;
+        _saves = services.Resolve<ISaveLoadSystem>();
+        _totals = services.Resolve<GameResourcesController>();
+        _progress = services.Resolve<GameProgressController>();
+    }
+
+    /// <summary>How often the hero fell.</summary>
+    public int Falls { get; private set; }
+
+    private static double Now => Time.Now;
+
+    private static MenuUI Menu => World.Find<MenuUI>()!;
+
+    /// <summary>While the loading curtain covers the screen or fades, nothing can be touched.</summary>
+    private static bool Curtained => World.Find<Kavrel.SceneFader.SceneFaderController>() is { } curtain
+        && (curtain.Shown || curtain.SceneObject.GetInChildren<CanvasGroup>() is { BlocksInput: true });
+
+    /// <summary>Plays until the time is up or the run has nothing left to reach.</summary>
+    public void Play(double seconds, Func<bool> finished)
+    {
+        while (Now < seconds && !finished())
+        {
+            Look();
+            _game.Step(Glance);
+        }
+
+        _finger.Stick(Vector2.Zero);
+    }
+
+    private void Look()
+    {
+        Observe();
+        if (World.Find<Player>() is not { } hero || World.Find<BackPackController>() is not { } pack || Curtained)
+        {
+            Release();
+            return;
+        }
+
+        if (PressWhatWaits())
+            return;
+
+        var at = hero.Transform.Position;
+        bool home = new Vector2(at.X, at.Z).Length() < 2.5f;
+        if (!home)
+            _homeSince = double.MaxValue;
+        else if (_homeSince == double.MaxValue)
+            _homeSince = Now;
+        var panel = Menu.UpgradesUI;
+        if (panel.IsShown)
+        {
+            Shop(panel);
+            return;
+        }
+
+        if (home && panel.HaveAvailableUpgrades && Menu.levelUI.upgradesButton is { } open && ScriptedFinger.IsShown(open))
+        {
+            Release();
+            _finger.Click(open);
+            return;
+        }
+
+        // The coins of a delivery take a moment to land; what they pay for is bought before going out again.
+        if (home && (Now - _homeSince < 1 || World.Find<CoinsAnimator>() is { PendingVolleys: > 0 }))
+        {
+            Release();
+            return;
+        }
+
+        bool hurt = hero.CurrentHP < hero.StatsController.PlayerStats.Vitality.Health * 0.3f;
+        _goingHome = (_goingHome && !home) || pack.IsFull || hurt;
+        if (_goingHome && !home)
+        {
+            WalkTo(hero, Vector3.Zero);
+            return;
+        }
+
+        Hunt(hero);
+    }
+
+    /// <summary>The screens that stop play until they are answered: a fall, a newly opened place, a won level.</summary>
+    private bool PressWhatWaits()
+    {
+        var menu = Menu;
+        foreach (var button in new Widget[] { menu.loseUI.restartButton, menu.UnlockUI.Button, menu.winUI.continueButton })
+        {
+            if (button is Button { IsOperable: true } live && ScriptedFinger.IsShown(live))
+            {
+                Release();
+                if (button == menu.loseUI.restartButton)
+                    Fell();
+                _finger.Click(live);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Buys the cheapest row it can afford, one a look, and closes the panel when nothing is left.</summary>
+    private void Shop(UpgradesUI panel)
+    {
+        var affordable = panel.slots
+            .Where(slot => slot.Button.Interactable && ScriptedFinger.IsShown(slot.Button))
+            .OrderBy(slot => slot.BuyInfo.Prices[Math.Min(LevelOf(slot.Stat), slot.BuyInfo.Prices.Count - 1)].DNAPrice)
+            .FirstOrDefault();
+        _finger.Click(affordable is null ? panel.closeButton : affordable.Button);
+    }
+
+    /// <summary>Out to the farthest zone it dares, then to the nearest creature there.</summary>
+    private void Hunt(Player hero)
+    {
+        if (Now > _backedOffUntil)
+            _dareZone = Math.Clamp(1 + (_upgrades / 4), 1, Route.Zones);
+
+        var at = hero.Transform.Position;
+        int place = Route.PlaceOf(at);
+        int goal = Math.Min(_dareZone, Reachable());
+        if (place != goal)
+        {
+            WalkTo(hero, Route.Middle(goal));
+            return;
+        }
+
+        float range = PlayerRangeDetector.Instance.Transform.WorldScale.X;
+        var prey = World.FindAll<EnemyController>()
+            .Where(enemy => enemy.SceneObject.ActiveInHierarchy && !enemy.IsDead && Route.PlaceOf(enemy.Transform.Position) == place)
+            .OrderBy(enemy => Vector3.Distance(enemy.Transform.Position, at))
+            .FirstOrDefault();
+        if (prey is null)
+        {
+            WalkTo(hero, Route.Middle(place));
+            return;
+        }
+
+        if (Vector3.Distance(prey.Transform.Position, at) < range * 0.6f)
+            Release();
+        else
+            WalkTo(hero, prey.Transform.Position);
+    }
+
+    /// <summary>The farthest zone whose doors, and all the doors before it, stand open; 0 for the base alone.</summary>
+    private static int Reachable()
+    {
+        var open = OpenZones();
+        int zone = 0;
+        while (zone < Route.Zones && open.Contains(zone + 1))
+            zone++;
+        return zone;
+    }
+
+    private static HashSet<int> OpenZones() =>
+        [.. World.FindAll<Doors>().Where(door => door.IsOpen).Select(door => Route.PlaceOf(door.Transform.Position))];
+
+    private void WalkTo(Player hero, Vector3 goal)
+    {
+        var at = hero.Transform.Position;
+        var step = Route.NextStep(at, goal);
+        var heading = new Vector2(step.X - at.X, step.Z - at.Z);
+        if (heading.Length() < Arrived)
+        {
+            Release();
+            return;
+        }
+
+        // A hero who stands still while the stick is held is caught on something: step aside for a moment.
+        if (Vector3.Distance(at, _lastPlace) > 0.3f)
+            (_lastPlace, _lastMove) = (at, Now);
+        else if (Now - _lastMove > 1.5 && Now > _sidestepUntil)
+        {
+            _sidestep = new Vector2(-heading.Y, heading.X) * (Rng.Value < 0.5f ? 1f : -1f);
+            _sidestepUntil = Now + 0.8;
+            _lastMove = Now;
+        }
+
+        var tilt = Now < _sidestepUntil ? Vector2.Normalize(_sidestep + (heading * 0.3f)) : Vector2.Normalize(heading);
+        _finger.Stick(tilt);
+    }
+
+    private void Release() => _finger.Stick(Vector2.Zero);
+
+    private void Fell()
+    {
+        Falls++;
+        _dareZone = Math.Max(1, _dareZone - 1);
+        _backedOffUntil = Now + 180;
+        _milestones.Reach("first fall", Now);
+    }
+
+    private int LevelOf(StatType stat) => World.Find<PlayerStatsController>()?.GetCurrentUpgradeLevel(stat).CurrentLevel ?? 0;
+
+    /// <summary>Notes what the player would notice: kills, deliveries, purchases and levels.</summary>
+    private void Observe()
+    {
+        double now = Now;
+        if (_progress.CurrentPlayerExperience > 0 || _progress.CurrentPlayerLevel > 1)
+            _milestones.Reach("first kill", now);
+        if (_totals.DNAs > 0)
+            _milestones.Reach("first delivery", now);
+
+        var levels = _saves.Data.Upgrades;
+        int upgrades = levels.HealthLevel + levels.ArmorLevel + levels.AttackDamageLevel + levels.RangeLevel + levels.CapacityLevel
+            + levels.MoveSpeedLevel + levels.LasersLevel + levels.IncomeSpeedLevel + levels.IncomeCapacityLevel;
+        if (upgrades > _upgrades)
+        {
+            _upgrades = upgrades;
+            _milestones.Reach("first upgrade", now);
+            _milestones.Progress(now);
+        }
+
+        foreach (int zone in OpenZones())
+        {
+            if (_milestones.Reached.ContainsKey($"door {zone}"))
+                continue;
+            _milestones.Reach($"door {zone}", now);
+            _milestones.Progress(now);
+        }
+
+        if (_progress.CurrentPlayerLevel > _playerLevel)
+        {
+            if (_playerLevel > 0)
+            {
+                _milestones.Reach($"player level {_progress.CurrentPlayerLevel}", now);
+                _milestones.Progress(now);
+            }
+
+            _playerLevel = _progress.CurrentPlayerLevel;
+        }
+    }
+}
