@@ -1,4 +1,6 @@
+using Varnhold.Characters;
 using Varnhold.Content.World;
+using Varnhold.Data;
 using static Varnhold.Game.Tests.Lab.LabStage;
 
 namespace Varnhold.Game.Tests.Lab;
@@ -61,7 +63,10 @@ public sealed class EnergyCellTests : IDisposable
     [InlineData(3, 1, 2)]
     public void Cells_that_quests_paid_do_not_count_and_a_reward_still_in_flight_reads_as_none(int total, int paid, int index)
     {
-        Cells.quests = [new PaidCells(paid)];
+        var rewarded = World.PersistentScene.Container.Resolve<QuestController>().CompletedQuests;
+        for (int i = 0; i < paid; i++)
+            rewarded.Add(CellQuest(100 + i));
+        rewarded.Add(CellQuest(200, ResourceType.DNA));
         Totals.EnergyCells = total;
 
         Assert.Equal(index, Cells.GetCurrentNonQuestCells());
@@ -69,8 +74,12 @@ public sealed class EnergyCellTests : IDisposable
         Assert.Equal(WorldLayout.EnergyCellSpots[index], Cells.Transform.Position);
     }
 
-    private sealed class PaidCells(int count) : IEnergyCellQuests
+    /// <summary>A finished quest whose reward is a number of one currency; a cell quest counts once whatever the number.</summary>
+    private static QuestBase CellQuest(int id, ResourceType currency = ResourceType.EnergyCell) => new QuestDataGatherResource
     {
-        public int RewardedEnergyCellQuests => count;
-    }
+        ID = id,
+        Goal = 1,
+        resourceType = ResourceType.Ore,
+        RewardResource = new ResourceInfo { Amount = 2, Data = new ResourceData(null, currency) },
+    }.CreateQuest(1, Totals, Progress);
 }

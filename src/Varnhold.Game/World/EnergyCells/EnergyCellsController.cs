@@ -21,9 +21,8 @@ internal sealed class EnergyCellsController : Component, ITriggerListener
     [Inject]
     private GameResourcesController gameResources = null!;
 
-    /// <summary>Empty in a game without quests.</summary>
     [Inject]
-    internal IEnumerable<IEnergyCellQuests> quests = null!;
+    private QuestController quests = null!;
 
     public event Action? OnCellPickUp;
 
@@ -31,7 +30,17 @@ internal sealed class EnergyCellsController : Component, ITriggerListener
     /// The cell to show: 0, 1 or 2, and 3 or more once all are found. A quest's cell counts as soon as its reward is
     /// taken, before its coins have landed and raised the total, so the count can dip below 0; it then reads as 0.
     /// </summary>
-    public int GetCurrentNonQuestCells() => Math.Max(0, gameResources.EnergyCells - quests.Sum(source => source.RewardedEnergyCellQuests));
+    public int GetCurrentNonQuestCells()
+    {
+        int paid = 0;
+        foreach (var quest in quests.CompletedQuests)
+        {
+            if (quest.Reward.Data.Type == ResourceType.EnergyCell)
+                paid++;
+        }
+
+        return Math.Max(0, gameResources.EnergyCells - paid);
+    }
 
     public bool AllCellsIsSpawned() => GetCurrentNonQuestCells() == cellsCountWithoutQuests;
 
