@@ -35,9 +35,8 @@ internal static class LevelOne
         root.AddChild(LevelOneSpawns.Build().SceneObject);
         root.AddChild(QuestGivers.Build());
         root.AddChild("Navigation").Add(new NavSurface { Area = Rect.Between(new Vector2(-30f, -30f), new Vector2(70f, 165f)) });
-        var (lab, labButton) = World.Lab.LabBuilding.Build(WorldLayout.LabSpot);
+        var lab = World.Lab.LabBuilding.Build(WorldLayout.LabSpot);
         root.AddChild(lab.SceneObject);
-        root.AddChild(labButton);
         World.Lab.EnergyCellPickups.Build(root, WorldLayout.EnergyCellSpots);
 
         root.Add(new GameplayInstaller());

@@ -19,9 +19,6 @@ internal static class Hud
         var joystick = touch.Add(new Joystick { YieldsToWorld = true, Background = stickBase.RectTransform, Handle = knob.RectTransform, Radius = 130f });
         var input = touch.Add(new InputSystem());
         var swipe = touch.Add(new SwipeSystem());
-
-        // Beneath the level's own screen-space canvases, so that a building's button takes its tap before the stick.
-        touch.Add(new WidgetCanvas { SortOrder = -2 });
         return (input, swipe, joystick, hint);
     }
 

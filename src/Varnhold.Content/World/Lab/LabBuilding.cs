@@ -18,6 +18,9 @@ internal static class LabBuilding
     /// <summary>World units per layout unit of the gauge over the roof.</summary>
     private const float GaugeScale = 0.012f;
 
+    /// <summary>World units per layout unit of the button by the door.</summary>
+    private const float ButtonScale = 0.0105f;
+
     private static readonly Color Hull = Color.Hex(0xF3F6FB);
     private static readonly Color HullShade = Color.Hex(0xB9C4DA);
     private static readonly Color Deck = Color.Hex(0x66739A);
@@ -32,8 +35,7 @@ internal static class LabBuilding
 
     private static readonly Mesh s_body = BodyMesh();
 
-    /// <returns>The lab, standing at its spot; its button is on a screen-space canvas of its own, for the level to hold.</returns>
-    public static (Interactable.Lab Lab, SceneObject ButtonCanvas) Build(Vector3 spot)
+    public static Interactable.Lab Build(Vector3 spot)
     {
         var root = new SceneObject("Lab", new Transform { LocalPosition = spot });
         root.Add(new BoxCollider
@@ -49,7 +51,7 @@ internal static class LabBuilding
 
         var gauge = Gauge(root);
         var anchor = root.AddChild("Button Anchor", new Vector3(-1.8f, 2.6f, -2.2f));
-        var (canvas, button, group, buttonFill, buttonText) = ButtonCanvas(anchor.Transform);
+        var (button, group, buttonFill, buttonText) = ProximityButton(anchor);
 
         var lab = root.Add(new Interactable.Lab
         {
@@ -64,7 +66,7 @@ internal static class LabBuilding
             buttonImpulseDuration = 0.1f,
             buttonImpulseEase = Ease.OutQuad,
         });
-        return (lab, canvas);
+        return lab;
     }
 
     /// <summary>A ring that fills clockwise around a DNA icon, square to the camera over the roof.</summary>
@@ -82,30 +84,25 @@ internal static class LabBuilding
         return fill;
     }
 
-    /// <summary>
-    /// The button over the lab's door. It is on a screen-space canvas that draws beneath the persistent interface but
-    /// above the joystick's touch area, so a tap on it is a press, not the start of a walk.
-    /// </summary>
-    private static (SceneObject Canvas, Button Button, CanvasGroup Group, Image Fill, Label Text) ButtonCanvas(Transform anchor)
+    /// <summary>The faded button by the lab's door, with the stock under it, square to the camera.</summary>
+    private static (Button Button, CanvasGroup Group, Image Fill, Label Text) ProximityButton(SceneObject anchor)
     {
-        var canvas = new SceneObject("Lab Interface", new RectTransform());
-        canvas.Add(new WidgetCanvas { SortOrder = -1 });
+        var canvas = anchor.AddChild(new SceneObject("Button Canvas", new RectTransform { SizeDelta = new Vector2(250f) }));
+        canvas.Transform.LocalScale = new Vector3(ButtonScale);
+        canvas.Add(new WidgetCanvas { Space = CanvasSpace.World, SortOrder = -1 });
+        var group = canvas.Add(new CanvasGroup { Alpha = 0f, Interactable = false, BlocksInput = false });
+        canvas.Add(new FacesCamera());
 
-        var box = Box(canvas, "Lab Marker", new Vector2(0f), default, new Vector2(250f, 250f));
-        ((RectTransform)box.Transform).Pivot = new Vector2(0.5f);
-        box.Add(new ScreenAnchor { target = anchor });
-        var group = box.Add(new CanvasGroup { Alpha = 0f, BlocksInput = false });
-
-        var face = Box(box, "LabButton", new Vector2(0f, 40f), new Vector2(190f));
+        var face = Box(canvas, "LabButton", new Vector2(0f, 40f), new Vector2(190f));
         face.Add(new Image { Sprite = Theme.VioletButton });
         var button = face.Add(new Button { ClickSound = Sounds.Sfx.Click });
         Picture(face, "Icon", Icons.Lab, new Vector2(0f, 6f), new Vector2(126f));
 
-        var track = Box(box, "Bar", new Vector2(0f, -86f), new Vector2(240f, 62f));
+        var track = Box(canvas, "Bar", new Vector2(0f, -86f), new Vector2(240f, 62f));
         track.Add(new Image { Sprite = Theme.BarTrack });
         var fill = Filling(track, "Fill", 7f).Add(new Image { Sprite = Theme.BarFill, Color = Theme.Green, FillMode = FillMode.Horizontal, Fill = 0f });
         var text = Text(Filling(track, "Count", 3f), "", 36f);
-        return (canvas, button, group, fill, text);
+        return (button, group, fill, text);
     }
 
     /// <summary>The deck, the module with its door and windows, the dome, the brew tank and the mast; its door faces south.</summary>

@@ -93,13 +93,7 @@ internal sealed class Lab : Component, ITriggerListener
 
     public void HideButton() => ChangeButtonState(false);
 
-    /// <summary>Fades the button in or out. It takes clicks from the moment it starts to come and until it starts to go.</summary>
-    public void ChangeButtonState(bool shown)
-    {
-        buttonCanvas.KillTweens();
-        buttonCanvas.BlocksInput = shown;
-        Tweens.Value(buttonCanvas, () => buttonCanvas.Alpha, alpha => buttonCanvas.Alpha = alpha, shown ? 1f : 0f, buttonFadeDuration);
-    }
+    public void ChangeButtonState(bool shown) => buttonCanvas.FadeButton(shown, buttonFadeDuration);
 
     void ITriggerListener.OnTriggerEnter(Collider other) => ShowButton();
 
