@@ -13,7 +13,7 @@ using Varnhold.Interactable;
 
 namespace Varnhold.Content.Levels;
 
-/// <summary>Level 1: the base with its cargo point, and the zones beyond it.</summary>
+/// <summary>Level 1: the base with its cargo point and lab, and the zones beyond it, where the energy cells lie.</summary>
 internal static class LevelOne
 {
     public static SceneObject Build()
@@ -35,10 +35,13 @@ internal static class LevelOne
         root.AddChild(LevelOneSpawns.Build().SceneObject);
         root.AddChild(QuestGivers.Build());
         root.AddChild("Navigation").Add(new NavSurface { Area = Rect.Between(new Vector2(-30f, -30f), new Vector2(70f, 165f)) });
+        var lab = World.Lab.LabBuilding.Build(WorldLayout.LabSpot);
+        root.AddChild(lab.SceneObject);
+        World.Lab.EnergyCellPickups.Build(root, WorldLayout.EnergyCellSpots);
 
         root.Add(new GameplayInstaller());
         root.Add(new PlayerControllerInstaller { player = hero, cameraController = cameraController });
-        root.Add(new InteractableControllersInstaller { baseCargo = cargo });
+        root.Add(new InteractableControllersInstaller { baseCargo = cargo, lab = lab });
         root.Add(new SceneEntryPoint());
         return root;
     }

@@ -16,6 +16,7 @@ internal sealed class MenuUI : Component
     internal required UpgradesUI upgradesUI;
     internal required PlayerHealthUI playerHealthUI;
     internal required UnlockUI unlockUI;
+    internal required LabUI labUI;
     internal required FlickUI flickUI;
     internal required QuestUI questUI;
     internal required QuestDetailsUI questDetailsUI;
@@ -28,6 +29,8 @@ internal sealed class MenuUI : Component
     public PlayerHealthUI PlayerHealthUI => playerHealthUI;
 
     public UnlockUI UnlockUI => unlockUI;
+
+    public LabUI LabUI => labUI;
 
     public FlickUI FlickUI => flickUI;
 

@@ -8,9 +8,10 @@ namespace Varnhold.Game.Tests.Levels;
 /// <summary>The authored game, booted headless in a fresh data folder and played until the first level is open.</summary>
 internal sealed class GameStage : IDisposable
 {
-    public GameStage(string? dataFolder = null)
+    /// <param name="clock">The device's clock, which a relaunch carries over to see the time that passed between.</param>
+    public GameStage(string? dataFolder = null, ManualClock? clock = null)
     {
-        Host = new HeadlessHost(GameContent.Create(), dataFolder, adjustPorts: ports => ports with { Haptics = Motor });
+        Host = new HeadlessHost(GameContent.Create(), dataFolder, clock: clock, adjustPorts: ports => ports with { Haptics = Motor });
         WaitForLevel();
     }
 

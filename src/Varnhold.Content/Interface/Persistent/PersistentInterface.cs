@@ -1,4 +1,5 @@
 using Kavrel.SceneFader;
+using Varnhold.Content.Interface.Lab;
 using Varnhold.Content.Interface.Loot;
 using Varnhold.Content.Interface.Quests;
 
@@ -27,6 +28,7 @@ internal static class PersistentInterface
         var quests = QuestListPanel.Build(safe);
         var settings = SettingsPanel.Build(root);
         var upgrades = UpgradesPanel.Build(root, badge);
+        var lab = LabPanel.Build(root);
         var flash = Hud.HitFlash(root);
         var unlock = UnlockPopup.Build(root);
         var questDetails = QuestDetailsPanel.Build(root);
@@ -45,6 +47,7 @@ internal static class PersistentInterface
             upgradesUI = upgrades,
             playerHealthUI = health,
             unlockUI = unlock,
+            labUI = lab,
             flickUI = flash,
             questUI = quests,
             questDetailsUI = questDetails,

@@ -11,9 +11,9 @@ namespace Varnhold.Content.Interface.Persistent;
 /// </summary>
 internal static class UpgradesPanel
 {
-    private const float RowPitch = 168f;
-    private const float CardWidth = 1020f;
-    private const float RowWidth = 944f;
+    internal const float RowPitch = 168f;
+    internal const float CardWidth = 1020f;
+    internal const float RowWidth = 944f;
 
     private static readonly Vector2 s_left = new(0f, 0.5f);
     private static readonly Vector2 s_right = new(1f, 0.5f);
@@ -100,7 +100,7 @@ internal static class UpgradesPanel
     }
 
     /// <summary>Icon, name and level, the value now and one level up, and a buy button that carries the price.</summary>
-    private static UpgradeSlot Row(SceneObject card, UpgradeRow row, float top)
+    internal static UpgradeSlot Row(SceneObject card, UpgradeRow row, float top)
     {
         var (name, iconSprite, value) = s_looks[row.Stat];
         var box = Box(card, row.Stat.ToString(), new Vector2(0.5f, 1f), new Vector2(0f, top), new Vector2(RowWidth, RowPitch - 14f));

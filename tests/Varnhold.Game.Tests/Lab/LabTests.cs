@@ -1,0 +1,164 @@
+using Varnhold.Characters;
+using static Varnhold.Game.Tests.Lab.LabStage;
+
+namespace Varnhold.Game.Tests.Lab;
+
+/// <summary>
+/// The lab brews DNA from the saved start time: 0.5 a second up to 60 with the authored defaults, once more of each
+/// for every lab level.
+/// </summary>
+public sealed class LabTests : IDisposable
+{
+    private readonly LabStage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    private Interactable.Lab Lab => _stage.Lab;
+
+    [Theory]
+    [InlineData(40.0)]
+    [InlineData(86_400.0)]
+    public void Time_while_the_game_is_closed_counts_up_to_the_cap(double closedSeconds)
+    {
+        using var folder = new TemporaryFolder();
+        var clock = new ManualClock();
+        double start;
+        using (var first = new LabStage(folder.Path, clock))
+        {
+            start = Progress.LabStartTime;
+            Assert.Equal(Interactable.Lab.GetCurrentSec(), start, 0.5);
+            Assert.Equal(start, Saves.Progress.LabStartTime);
+            Assert.InRange(first.Lab.CurrentResources, 0f, 1f);
+        }
+
+        clock.Advance(closedSeconds);
+        using var again = new LabStage(folder.Path, clock);
+        again.Host.Step();
+
+        double expected = Math.Min((Interactable.Lab.GetCurrentSec() - start) * 0.5, 60.0);
+        Assert.Equal(start, Progress.LabStartTime);
+        Assert.Equal(expected, again.Lab.CurrentResources, 0.05);
+        Assert.Equal((float)expected / 60f, again.Lab.fillCircle.Fill, 0.01f);
+    }
+
+    [Fact]
+    public void A_lab_level_doubles_rate_and_cap_and_the_next_lab_fills_from_the_start_time_to_the_cap()
+    {
+        Progress.CurrentLabLevel = 1;
+        Progress.UpdateLabStartTime(Interactable.Lab.GetCurrentSec() - 30.0);
+        _stage.Reload();
+
+        float since = (float)(Interactable.Lab.GetCurrentSec() - Progress.LabStartTime);
+        Assert.Equal((1f, 120f), (Lab.IncomePerSecond, Lab.MaxResources));
+        Assert.Equal(since, Lab.CurrentResources, 0.1f);
+
+        _stage.Host.Run(120f - since - 1f);
+        Assert.Equal(119f, Lab.CurrentResources, 0.1f);
+        Assert.Equal("119/120", Lab.buttonTextProgress.Text);
+        _stage.Host.Run(5f);
+        Assert.Equal(120f, Lab.CurrentResources);
+    }
+
+    [Fact]
+    public void Collecting_pays_the_whole_units_when_the_coins_land_and_brews_anew_from_now()
+    {
+        _stage.StartedAgo(15.8);
+        Assert.Equal(7.9f, Lab.CurrentResources, 0.01f);
+
+        _stage.Panel.OnCollectButtonClicked();
+        double collectedAt = Interactable.Lab.GetCurrentSec();
+        Assert.Equal((0, 1), (Totals.DNAs, Coins.PendingVolleys));
+        Assert.Equal(collectedAt, Saves.Progress.LabStartTime);
+        Assert.Equal(0f, Lab.CurrentResources, 0.01f);
+
+        _stage.Host.RunUntil(() => Coins.PendingVolleys == 0, timeoutSeconds: 5f);
+        Assert.Equal(7, Totals.DNAs);
+        Assert.Equal(7, Saves.Resources.DNAs);
+        float brewing = (float)(Interactable.Lab.GetCurrentSec() - collectedAt) * 0.5f;
+        Assert.Equal(brewing, Lab.CurrentResources, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(0.8)]
+    [InlineData(-100.0)]
+    public void Less_than_one_unit_or_a_clock_set_back_pays_nothing_and_still_restarts_from_now(double secondsAgo)
+    {
+        _stage.StartedAgo(secondsAgo);
+        Assert.Equal((float)secondsAgo * 0.5f, Lab.CurrentResources, 0.01f);
+        _stage.Host.Step();
+        Assert.Equal(Math.Max((float)secondsAgo * 0.5f / 60f, 0f), Lab.fillCircle.Fill, 0.01f);
+
+        _stage.Panel.OnCollectButtonClicked();
+        _stage.Host.Run(3f);
+
+        Assert.Equal((0, 0), (Totals.DNAs, Coins.PendingVolleys));
+        Assert.Equal(1.5f, Lab.CurrentResources, 0.05f);
+    }
+
+    [Fact]
+    public void An_income_upgrade_applies_its_rate_to_the_whole_time_since_the_start()
+    {
+        _stage.StartedAgo(40.0);
+        Totals.DNAs = 60;
+        _stage.Panel.Show();
+
+        _stage.Game.Click(_stage.Row(StatType.IncomeSpeed).Button);
+
+        Assert.Equal((0, 1), (Totals.DNAs, Saves.Upgrades.IncomeSpeedLevel));
+        Assert.Equal(0.75f, Lab.IncomePerSecond);
+        Assert.Equal((float)(Interactable.Lab.GetCurrentSec() - Progress.LabStartTime) * 0.75f, Lab.CurrentResources, 0.05f);
+    }
+
+    [Fact]
+    public void A_lab_level_up_keeps_the_running_fill_but_shows_the_new_cap_until_the_next_restart()
+    {
+        _stage.StartedAgo(20.0);
+        Totals.Ores = 5;
+        _stage.Panel.Show();
+
+        _stage.Game.Click(_stage.Panel.levelUpButton);
+        Assert.Equal((0, 1), (Totals.Ores, Progress.CurrentLabLevel));
+        _stage.Host.Run(10f);
+
+        Assert.Equal(15f, Lab.CurrentResources, 0.1f);
+        Assert.Equal("15/120", _stage.Panel.fillProgressText.Text);
+        Assert.Equal("15/120", Lab.buttonTextProgress.Text);
+        Assert.Equal(15f / 120f, Lab.buttonFillProgress.Fill, 0.01f);
+
+        _stage.Panel.OnCollectButtonClicked();
+        _stage.Host.Run(10f);
+        Assert.Equal(10f, Lab.CurrentResources, 0.1f);
+    }
+
+    [Fact]
+    public void Time_while_the_frame_loop_stood_still_counts_once_it_runs_again()
+    {
+        _stage.StartedAgo(10.0);
+
+        _stage.Host.Clock.Advance(600.0);
+        _stage.Host.Step();
+
+        Assert.Equal(60f, Lab.CurrentResources);
+        Assert.Empty(_stage.Host.TakeErrors());
+    }
+
+    [Fact]
+    public void Walking_up_shows_the_button_that_opens_the_panel_and_walking_off_puts_it_out_of_reach()
+    {
+        var group = Lab.buttonCanvas;
+        Assert.Equal(0f, group.Alpha);
+
+        _stage.WalkToLab();
+        Assert.Equal(1f, group.Alpha);
+        _stage.Game.Click(Lab.button);
+        Assert.True(_stage.Panel.IsShown);
+        _stage.Game.Click(_stage.Panel.closeButton);
+        Assert.False(_stage.Panel.IsShown);
+
+        _stage.WalkHome();
+        Assert.Equal(0f, group.Alpha);
+        _stage.Game.Click(Lab.button);
+        Assert.False(_stage.Panel.IsShown);
+        Assert.Empty(_stage.Game.Motor.Played);
+    }
+}
