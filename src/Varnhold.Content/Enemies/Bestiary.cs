@@ -34,17 +34,17 @@ internal static class Bestiary
         RunSpeed = 3.8f,
     };
 
-    public static readonly EnemyKind Shardback = new(EnemyLook.Shardback, Escape, Health: 55, Damage: 0, WalkSpeed: 1.3f, Drop(4, dna: 4, ore: 3))
+    public static readonly EnemyKind Shardback = new(EnemyLook.Shardback, Escape, Health: 55, Damage: 0, WalkSpeed: 1.3f, Drop(4, dna: 4, ore: 4, artifacts: 1))
     {
         RunSpeed = 3f,
     };
 
-    public static readonly EnemyKind Wisp = new(EnemyLook.Wisp, Escape, Health: 60, Damage: 0, WalkSpeed: 1.6f, Drop(5, dna: 8, artifacts: 1))
+    public static readonly EnemyKind Wisp = new(EnemyLook.Wisp, Escape, Health: 60, Damage: 0, WalkSpeed: 1.6f, Drop(5, dna: 8, artifacts: 2))
     {
         RunSpeed = 4f,
     };
 
-    public static readonly EnemyKind Cinderhound = new(EnemyLook.Cinderhound, Chase, Health: 80, Damage: 14, WalkSpeed: 2f, Drop(6, dna: 9, ore: 2))
+    public static readonly EnemyKind Cinderhound = new(EnemyLook.Cinderhound, Chase, Health: 80, Damage: 14, WalkSpeed: 2f, Drop(6, dna: 9, ore: 3, artifacts: 1))
     {
         RunSpeed = 4.4f,
         AttackCycle = 0.9f,
@@ -57,23 +57,23 @@ internal static class Bestiary
         AttackCycle = 1.6f,
     };
 
-    public static readonly EnemyKind Frostling = new(EnemyLook.Frostling, Ignore, Health: 90, Damage: 0, WalkSpeed: 1.4f, Drop(6, dna: 10, ore: 2))
+    public static readonly EnemyKind Frostling = new(EnemyLook.Frostling, Ignore, Health: 90, Damage: 0, WalkSpeed: 1.4f, Drop(6, dna: 10, ore: 4, artifacts: 1))
     {
         WanderDelay = 4f,
     };
 
-    public static readonly EnemyKind Tusker = new(EnemyLook.Tusker, Chase, Health: 150, Damage: 22, WalkSpeed: 1.3f, Drop(9, dna: 14, ore: 4))
+    public static readonly EnemyKind Tusker = new(EnemyLook.Tusker, Chase, Health: 150, Damage: 22, WalkSpeed: 1.3f, Drop(9, dna: 14, ore: 6, artifacts: 2))
     {
         RunSpeed = 4f,
         AttackCycle = 1.2f,
     };
 
-    public static readonly EnemyKind Voidling = new(EnemyLook.Voidling, Escape, Health: 130, Damage: 0, WalkSpeed: 1.8f, Drop(8, dna: 16, artifacts: 2))
+    public static readonly EnemyKind Voidling = new(EnemyLook.Voidling, Escape, Health: 130, Damage: 0, WalkSpeed: 1.8f, Drop(8, dna: 16, artifacts: 3))
     {
         RunSpeed = 4.6f,
     };
 
-    public static readonly EnemyKind Stalker = new(EnemyLook.Stalker, Chase, Health: 180, Damage: 28, WalkSpeed: 2.2f, Drop(11, dna: 18, ore: 5))
+    public static readonly EnemyKind Stalker = new(EnemyLook.Stalker, Chase, Health: 180, Damage: 28, WalkSpeed: 2.2f, Drop(11, dna: 18, ore: 6, artifacts: 2))
     {
         RunSpeed = 4.8f,
         AttackCycle = 0.9f,

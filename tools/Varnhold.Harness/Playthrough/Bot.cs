@@ -39,6 +39,7 @@ internal sealed class Bot
     private bool _goingHome;
     private QuestNPC? _giver;
     private QuestNPC? _visited;
+    private bool _labVisit;
     private double _homeSince = double.MaxValue;
 
     public Bot(SteppedGame game, Milestones milestones)
@@ -100,6 +101,22 @@ internal sealed class Bot
             return;
         }
 
+        var lab = Menu.LabUI;
+        if (lab.IsShown)
+        {
+            Release();
+            var choice = new[] { lab.collectButton }
+                .Concat(lab.slots.Select(slot => slot.Button))
+                .Concat(_totals.Ores >= 60 ? [lab.levelUpButton] : [])
+                .FirstOrDefault(button => button.IsOperable && button.Interactable && ScriptedFinger.CanPress(button) && (button != lab.collectButton || _labVisit));
+            _finger.Click(choice ?? lab.closeButton);
+            if (choice == lab.collectButton)
+                _labVisit = false;
+            if (choice == lab.levelUpButton || lab.slots.Exists(slot => slot.Button == choice))
+                _milestones.Progress(Now);
+            return;
+        }
+
         var details = Menu.QuestDetailsUI;
         if (details.IsShown)
         {
@@ -138,6 +155,20 @@ internal sealed class Bot
             return;
         }
 
+        // The lab brews while the hero is out; its stock is worth fetching on the way past the base.
+        if (World.Find<Lab>() is { } brewery && Route.PlaceOf(at) == 0 && brewery.CurrentResources >= Math.Min(20f, brewery.MaxResources))
+        {
+            _labVisit = true;
+            PressInWorld(hero, brewery.button, brewery.buttonCanvas, brewery.Transform.Position);
+            return;
+        }
+
+        if (Cell(at) is { } cell)
+        {
+            WalkTo(hero, cell);
+            return;
+        }
+
         Hunt(hero);
     }
 
@@ -155,17 +186,33 @@ internal sealed class Bot
     private void Visit(Player hero, QuestNPC giver)
     {
         _giver = giver;
-        bool near = giver.button.IsOperable && ScriptedFinger.IsShown(giver.button) && giver.buttonCanvas.Alpha > 0.9f;
-        if (near && ScriptedFinger.CanPress(giver.button))
+        PressInWorld(hero, giver.button, giver.buttonCanvas, giver.Transform.Position);
+    }
+
+    /// <summary>Walks up to a button that stands in the level until it has faded in, and presses it.</summary>
+    private void PressInWorld(Player hero, Button button, CanvasGroup canvas, Vector3 near)
+    {
+        bool shown = button.IsOperable && ScriptedFinger.IsShown(button) && canvas.Alpha > 0.9f;
+        if (shown && ScriptedFinger.CanPress(button))
         {
             Release();
-            _finger.Click(giver.button);
+            _finger.Click(button);
             return;
         }
 
-        // A button that the bars cover comes out from under them when the hero stands on another side of the giver.
-        var side = near ? s_sides[(int)(Now / 2) % s_sides.Length] : Vector3.Zero;
-        WalkTo(hero, giver.Transform.Position + side);
+        // A button that the bars cover comes out from under them when the hero stands on another side of it.
+        var side = shown ? s_sides[(int)(Now / 2) % s_sides.Length] : Vector3.Zero;
+        WalkTo(hero, near + side);
+    }
+
+    /// <summary>The energy cell on show, if it stands where the open doors let the hero go.</summary>
+    private static Vector3? Cell(Vector3 at)
+    {
+        int reachable = Reachable();
+        return World.FindAll<EnergyCellsController>()
+            .Where(cell => cell.SceneObject.ActiveInHierarchy && cell.trigger.Enabled && Route.PlaceOf(cell.Transform.Position) <= reachable)
+            .Select(cell => (Vector3?)cell.Transform.Position)
+            .FirstOrDefault();
     }
 
     /// <summary>The screens that stop play until they are answered: a fall, a newly opened place, a won level.</summary>

@@ -17,6 +17,8 @@ internal static class Playthrough
         new("door 3", 60 * 60),
         new("door 4", 60 * 60),
         new("door 5", 60 * 60, Earliest: 30 * 60),
+        .. Enumerable.Range(1, 3).Select(cell => new PacingRule($"energy cell {cell}", 60 * 60)),
+        .. Enumerable.Range(1, 8).Select(quest => new PacingRule($"quest {quest}", 60 * 60)),
     ];
 
     public static int Run(GameDefinition game, PlaythroughOptions options, TextWriter output, TextWriter errors)
