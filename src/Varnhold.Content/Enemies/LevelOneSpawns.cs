@@ -10,7 +10,7 @@ namespace Varnhold.Content.Enemies;
 /// </summary>
 internal static class LevelOneSpawns
 {
-    private static readonly Circle[] s_circles =
+    private static readonly SpawnCircle[] s_circles =
     [
         new(0, "Grazers", new Vector2(0f, 39f), 7f, Puffcap, 5, SpawnDelay: 4),
         new(0, "Burrows", new Vector2(-2f, 54f), 7f, Skitter, 4, SpawnDelay: 6) { Unique = ElderCap, UniqueCount = 1, UniqueDelay = 40 },
@@ -36,33 +36,6 @@ internal static class LevelOneSpawns
         return root.Add(new EnemyManager { enemyZones = zones, beforeSpawnDelay = 2f, globalSpawnDelay = 1f });
     }
 
-    private static EnemyZone BuildZone(SceneObject parent, Circle circle)
-    {
-        string place = circle.Zone < 0 ? "Base" : WorldLayout.Zones[circle.Zone].Name;
-        var zone = parent.AddChild($"{place} {circle.Name}", new Vector3(circle.Centre.X, 0f, circle.Centre.Y));
-        var bounds = zone.AddChild("Boundaries").Add(new SphereCollider { IsTrigger = true, Radius = circle.Radius });
-        var regulars = zone.AddChild("Spawn Container");
-        var uniques = zone.AddChild("Unique Spawn Container");
-        return zone.Add(new EnemyZone
-        {
-            SpawnContainer = regulars.Transform,
-            UniqueSpawnContainer = uniques.Transform,
-            EnemyTemplate = EnemyTemplates.Of(circle.Kind),
-            UniqueEnemiesTemplates = circle.Unique is { } unique ? EnemyTemplates.Of(unique) : null,
-            Boundaries = bounds,
-            MaxSimultaneousEnemies = circle.Count,
-            MaxSimultaneousUniqueEnemies = circle.UniqueCount,
-            SpawnDelay = circle.SpawnDelay,
-            UniqueSpawnDelay = circle.UniqueDelay,
-        });
-    }
-
-    private sealed record Circle(int Zone, string Name, Vector2 Centre, float Radius, EnemyKind Kind, int Count, int SpawnDelay)
-    {
-        public EnemyKind? Unique { get; init; }
-
-        public int UniqueCount { get; init; }
-
-        public int UniqueDelay { get; init; }
-    }
+    private static EnemyZone BuildZone(SceneObject parent, SpawnCircle circle) =>
+        circle.Build(parent, circle.Zone < 0 ? "Base" : WorldLayout.Zones[circle.Zone].Name, new Vector3(circle.Centre.X, 0f, circle.Centre.Y));
 }

@@ -1,0 +1,34 @@
+using Varnhold.Characters;
+
+namespace Varnhold.Content.Enemies;
+
+/// <summary>A circle of a zone where one kind of creature lives, with a unique one among them if it is given.</summary>
+internal sealed record SpawnCircle(int Zone, string Name, Vector2 Centre, float Radius, EnemyKind Kind, int Count, int SpawnDelay)
+{
+    public EnemyKind? Unique { get; init; }
+
+    public int UniqueCount { get; init; }
+
+    public int UniqueDelay { get; init; }
+
+    /// <summary>The circle's zone, named after its place and standing there, with a container for each kind it spawns.</summary>
+    public EnemyZone Build(SceneObject parent, string place, Vector3 at)
+    {
+        var zone = parent.AddChild($"{place} {Name}", at);
+        var bounds = zone.AddChild("Boundaries").Add(new SphereCollider { IsTrigger = true, Radius = Radius });
+        var regulars = zone.AddChild("Spawn Container");
+        var uniques = zone.AddChild("Unique Spawn Container");
+        return zone.Add(new EnemyZone
+        {
+            SpawnContainer = regulars.Transform,
+            UniqueSpawnContainer = uniques.Transform,
+            EnemyTemplate = EnemyTemplates.Of(Kind),
+            UniqueEnemiesTemplates = Unique is { } unique ? EnemyTemplates.Of(unique) : null,
+            Boundaries = bounds,
+            MaxSimultaneousEnemies = Count,
+            MaxSimultaneousUniqueEnemies = UniqueCount,
+            SpawnDelay = SpawnDelay,
+            UniqueSpawnDelay = UniqueDelay,
+        });
+    }
+}
