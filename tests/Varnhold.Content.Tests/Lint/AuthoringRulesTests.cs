@@ -8,6 +8,7 @@ using Varnhold.Content.Enemies;
 using Varnhold.Data;
 using Varnhold.Interactable;
 using Varnhold.UI;
+using Doors = Varnhold.Interactable.Doors;
 using Scene = Varnhold.Engine.Scenes.World;
 
 namespace Varnhold.Content.Tests.Lint;
@@ -71,6 +72,10 @@ public sealed class AuthoringRulesTests : IDisposable
         Assert.NotEmpty(containers);
         Assert.Equal(containers.Count, containers.Distinct().Count());
         Assert.All(containers, container => Assert.All(Children(container), child => Assert.NotNull(child.Get<EnemyController>())));
+
+        var hidden = All<Doors>().SelectMany(door => door.disableObjects.Concat(door.enableObjects)).ToList();
+        Assert.NotEmpty(All<Doors>());
+        Assert.All(containers, container => Assert.DoesNotContain(hidden, item => container.IsWithin(item)));
     }
 
     [Fact]
