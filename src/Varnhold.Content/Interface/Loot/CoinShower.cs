@@ -3,15 +3,20 @@ using static Varnhold.Content.Interface.Persistent.Widgets;
 
 namespace Varnhold.Content.Interface.Loot;
 
-/// <summary>The coin volley of the persistent interface, and the point that its coins fly to: the DNA counter's icon.</summary>
+/// <summary>
+/// The coin volley of the persistent interface, drawn over the panels, and the point that its coins fly to: the
+/// DNA counter's icon.
+/// </summary>
 internal static class CoinShower
 {
-    public static CoinsAnimator Build(SceneObject canvas, Transform target)
+    public static CoinsAnimator Build(SceneObject canvas, Transform counterIcon)
     {
         var layer = Filling(canvas, "Coins");
+        var landing = layer.AddChild(new SceneObject("Landing", new RectTransform()));
+        landing.Add(new LandingPoint { icon = counterIcon });
         return layer.Add(new CoinsAnimator
         {
-            target = target,
+            target = landing.Transform,
             coinTemplate = CoinTemplate,
             coinSound = Sfx.Coin,
             delayBeforeAnimate = 0.1f,
