@@ -31,7 +31,7 @@ public sealed class QuestGiverTests : IDisposable
         Kill();
         Assert.Equal("0/2", details.progressText.Text);
         Assert.Equal(QuestNPC.MarkComplete, giver.MarkShown);
-        Assert.Equal("2/2", Menu.QuestUI.Rows[quest].progressText!.Text);
+        Assert.Equal("2/2", Menu.questUI.Rows[quest].progressText!.Text);
 
         stage.Click(details.closeButton);
         stage.Click(giver.button);
@@ -48,7 +48,7 @@ public sealed class QuestGiverTests : IDisposable
         Assert.False(details.IsShown);
         stage.Host.RunUntil(() => CoinsAnimator.Instance.PendingVolleys == 0, timeoutSeconds: 5f);
         Assert.Equal(30, Totals.DNAs);
-        Assert.Empty(Menu.QuestUI.Rows);
+        Assert.Empty(Menu.questUI.Rows);
 
         stage.ReloadLevel();
         Assert.False(Giver(1).SceneObject.ActiveSelf);
@@ -144,7 +144,7 @@ public sealed class QuestGiverTests : IDisposable
     public void The_list_starts_folded_and_a_rewarded_row_shrinks_away_on_its_timings()
     {
         using var stage = new QuestStage(_folder.Path, QuestServiceTests.List);
-        var list = Menu.QuestUI;
+        var list = Menu.questUI;
         Assert.False(list.IsListExpanded);
         Assert.False(list.questInfoPoint.SceneObject.ActiveSelf);
 
