@@ -18,7 +18,7 @@ internal static class ResourceChunk
     private static readonly Mesh s_nugget = new MeshBuilder().Flat().Paint(Ore, OreTip, 0.6f).Rock(default, new Vector3(0.32f, 0.4f, 0.3f), 5, 5).Build();
 
     /// <summary>What a hit paints the meshes with, until the flicker puts their own back.</summary>
-    public static Material Flash { get; } = new("Resource flash", Shading.Additive) { Color = Color.Hex(0xFFF4D6) };
+    public static Material Flash { get; } = new("Resource flash", Shading.Additive) { Color = Color.Hex(0xFFC86A) };
 
     public static Template<GameResourceFlicker> Template { get; } = new(Build);
 

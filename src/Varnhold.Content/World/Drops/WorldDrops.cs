@@ -13,7 +13,7 @@ namespace Varnhold.Content.World.Drops;
 /// </summary>
 internal static class WorldDrops
 {
-    private const float Side = 1.3f;
+    private const float Side = 1.5f;
 
     public static Template<GameResourceWorldDrop> Template { get; } = new(Build);
 
@@ -46,9 +46,9 @@ internal static class WorldDrops
         var mover = root.Add(new CurvedDropMovementWithScale
         {
             _scaleTarget = picture,
-            _moveDuration = 0.9f,
+            _moveDuration = 1.1f,
             _moveEase = Ease.InOutQuad,
-            _scaleDelay = 0.7f,
+            _scaleDelay = 0.9f,
             _scaleDuration = 0.2f,
             _scaleEase = Ease.InBack,
             _offsetStartPercentRange = new Vector2(0.35f, 0.55f),
