@@ -6,6 +6,7 @@ using Varnhold.Content.Enemies;
 using Varnhold.Content.Interface;
 using Varnhold.Content.Interface.Loot;
 using Varnhold.Content.Interface.Tutorials;
+using Varnhold.Content.Library;
 using Varnhold.Content.Quests;
 using Varnhold.Content.World;
 using Varnhold.Content.World.Doors;
@@ -35,6 +36,7 @@ internal static class LevelOne
         root.AddChild(LevelOneSpawns.Build().SceneObject);
         root.AddChild(QuestGivers.Build());
         root.AddChild("Navigation").Add(new NavSurface { Area = Rect.Between(new Vector2(-30f, -30f), new Vector2(70f, 165f)) });
+        root.AddChild(Pools.Build());
         var lab = World.Lab.LabBuilding.Build(WorldLayout.LabSpot);
         root.AddChild(lab.SceneObject);
         World.Lab.EnergyCellPickups.Build(root, WorldLayout.EnergyCellSpots);

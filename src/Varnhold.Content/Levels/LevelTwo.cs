@@ -2,6 +2,7 @@ using Installers;
 using KavrelTemplates.Ostrelin.PlayerController;
 using Varnhold.Characters;
 using Varnhold.Content.Interface.Loot;
+using Varnhold.Content.Library;
 using Varnhold.Content.World.LevelTwo;
 using Varnhold.Interactable;
 
@@ -26,6 +27,7 @@ internal static class LevelTwo
         root.AddChild(BackpackPanel.Build());
         root.AddChild(TideSpawns.Build().SceneObject);
         root.AddChild("Navigation").Add(new NavSurface { Area = TideLayout.Walkable });
+        root.AddChild(Pools.Build());
 
         root.Add(new GameplayInstaller());
         root.Add(new PlayerControllerInstaller { player = hero, cameraController = cameraController });
