@@ -16,6 +16,8 @@ internal static class Hud
 
         var stickBase = Picture(touch, "Base", Theme.JoystickBase, default, new Vector2(280f), Color.White.WithAlpha(0.85f));
         var knob = Picture(stickBase.SceneObject, "Knob", Theme.JoystickKnob, default, new Vector2(128f));
+        stickBase.SceneObject.Add(new QAHideGraphicElementContent()).Validate();
+        knob.SceneObject.Add(new QAHideGraphicElementContent()).Validate();
         var joystick = touch.Add(new Joystick { YieldsToWorld = true, Background = stickBase.RectTransform, Handle = knob.RectTransform, Radius = 130f });
         var input = touch.Add(new InputSystem());
         var swipe = touch.Add(new SwipeSystem());
