@@ -20,18 +20,22 @@ public sealed class HideInterfaceTests : IDisposable
 
     private static WidgetCanvas Backpack => World.FindAll<QAHideCanvasContent>().Single(target => target.Name == "Loot Interface").canvas!;
 
-    private static SceneObject Gear => World.FindAll<QAHideObjectContent>().Single().SceneObject;
+    private static SceneObject Gear => World.FindAll<QAHideObjectContent>().Single(target => target.Name == "Gear").SceneObject;
+
+    private static SceneObject Stick => World.FindAll<QAHideObjectContent>().Single(target => target.Name == "Stick").SceneObject;
+
+    private static Graphic HintPath => World.FindAll<QAHideGraphicElementContent>().Single(target => target.Name == "Path").maskableGraphic!;
 
     [Fact]
     public void One_press_hides_every_target_and_the_next_shows_them_again()
     {
         _stage.Game.Click(Console.toggleMenuUIButton);
         Assert.Equal(("Show UI", false), (Console.toggleMenuUIText.Text, Console.showUI));
-        Assert.Equal((false, false, false), (Bars.Enabled, Backpack.Enabled, Gear.ActiveSelf));
+        Assert.Equal((false, false, false, false, 0f), (Bars.Enabled, Backpack.Enabled, Gear.ActiveSelf, Stick.ActiveSelf, HintPath.Alpha));
 
         _stage.Game.Click(Console.toggleMenuUIButton);
         Assert.Equal(("Hide UI", true), (Console.toggleMenuUIText.Text, Console.showUI));
-        Assert.Equal((true, true, true), (Bars.Enabled, Backpack.Enabled, Gear.ActiveSelf));
+        Assert.Equal((true, true, true, true, 0.7f), (Bars.Enabled, Backpack.Enabled, Gear.ActiveSelf, Stick.ActiveSelf, HintPath.Alpha));
     }
 
     [Fact]

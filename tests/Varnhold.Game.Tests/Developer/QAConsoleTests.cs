@@ -54,9 +54,11 @@ public sealed class QAConsoleTests : IDisposable
         Assert.False(counter.ActiveSelf);
 
         _stage.Game.Click(Console.showFPSButton);
-        _stage.Host.Step(120, frameSeconds: 0.025f);
+        _stage.Host.Step();
         Assert.True(counter.ActiveInHierarchy);
-        Assert.Equal("40 FPS", counter.Require<Label>().Text);
+        Assert.Equal("60 FPS", counter.Require<Label>().Text);
+        _stage.Host.Step(120, frameSeconds: 0.0265f);
+        Assert.Equal("37 FPS", counter.Require<Label>().Text);
 
         _stage.Game.Click(Console.showFPSButton);
         Assert.False(counter.ActiveSelf);

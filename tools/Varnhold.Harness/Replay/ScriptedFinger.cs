@@ -98,7 +98,8 @@ internal sealed class ScriptedFinger(SteppedGame game)
         if (named.Count == 0)
             throw new GameFailedException($"no widget is named '{name}'");
 
-        return named.Find(IsShown) ?? throw new GameFailedException($"the widget '{name}' is hidden");
+        // Of two shown widgets that share a name, the one that a press would reach is meant.
+        return named.Find(CanPress) ?? named.Find(IsShown) ?? throw new GameFailedException($"the widget '{name}' is hidden");
     }
 
     /// <summary>Whether a press at the widget's centre would reach it: it is shown and nothing covers it there.</summary>

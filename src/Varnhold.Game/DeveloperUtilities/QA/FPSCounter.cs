@@ -4,6 +4,7 @@ namespace Kavrel.DeveloperUtilities;
 internal sealed class FPSCounter : Component
 {
     private const string DisplayFormat = "{0} FPS";
+    private const float RoundingSlack = 0.001f;
 
     internal Label? fpsText;
     internal float timer;
@@ -23,9 +24,10 @@ internal sealed class FPSCounter : Component
         else
             timer = refresh;
 
-        // A frame of no length has no rate; it reads as none rather than as infinity.
+        // A frame of no length has no rate; it reads as none rather than as infinity. A sixtieth of a second, which a
+        // float holds a hair too long, still reads as 60.
         if (timer <= 0f)
-            AverageFramerate = frame > 0f ? MathF.Truncate(1f / frame) : 0f;
+            AverageFramerate = frame > 0f ? MathF.Truncate(1f / frame + RoundingSlack) : 0f;
         fpsText!.SetFormatted(DisplayFormat, AverageFramerate);
     }
 }
