@@ -9,24 +9,24 @@ internal sealed class PerfomanceTesterButton : Component
     internal required Label text;
     internal required Button button;
 
-    private Func<bool> _predicate = () => false;
-    private Action<bool> _execute = _ => { };
+    private Func<bool> predicate = () => false;
+    private Action<bool> execute = _ => { };
 
     /// <summary>Also names the object after its caption, so that the panel's objects read as it does.</summary>
     public void Init(string buttonText, Func<bool> predicate, Action<bool> execute)
     {
         SceneObject.Name = buttonText;
         text.Text = buttonText;
-        _predicate = predicate;
-        _execute = execute;
+        this.predicate = predicate;
+        this.execute = execute;
         button.Clicked += OnButtonClicked;
         ChangeColor(predicate());
     }
 
     public void OnButtonClicked()
     {
-        bool enabled = !_predicate();
-        _execute(enabled);
+        bool enabled = !predicate();
+        execute(enabled);
         ChangeColor(enabled);
     }
 
