@@ -1,4 +1,5 @@
 using Installers;
+using Kavrel.DeveloperUtilities;
 using KavrelTemplates.Ostrelin.PlayerController;
 using Varnhold.Canvas;
 using Varnhold.Characters;
@@ -40,6 +41,10 @@ internal static class LevelOne
         var lab = World.Lab.LabBuilding.Build(WorldLayout.LabSpot);
         root.AddChild(lab.SceneObject);
         World.Lab.EnergyCellPickups.Build(root, WorldLayout.EnergyCellSpots);
+
+        var cheats = root.AddChild("Cheats");
+        cheats.Add(new GameCheats());
+        cheats.Add(new SceneCheatsHelper());
 
         root.Add(new GameplayInstaller());
         root.Add(new PlayerControllerInstaller { player = hero, cameraController = cameraController });

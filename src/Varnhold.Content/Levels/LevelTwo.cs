@@ -1,4 +1,5 @@
 using Installers;
+using Kavrel.DeveloperUtilities;
 using KavrelTemplates.Ostrelin.PlayerController;
 using Varnhold.Characters;
 using Varnhold.Content.Interface.Loot;
@@ -28,6 +29,10 @@ internal static class LevelTwo
         root.AddChild(TideSpawns.Build().SceneObject);
         root.AddChild("Navigation").Add(new NavSurface { Area = TideLayout.Walkable });
         root.AddChild(Pools.Build());
+
+        var cheats = root.AddChild("Cheats");
+        cheats.Add(new GameCheats());
+        cheats.Add(new SceneCheatsHelper());
 
         root.Add(new GameplayInstaller());
         root.Add(new PlayerControllerInstaller { player = hero, cameraController = cameraController });

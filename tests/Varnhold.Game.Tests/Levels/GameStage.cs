@@ -9,9 +9,14 @@ namespace Varnhold.Game.Tests.Levels;
 internal sealed class GameStage : IDisposable
 {
     /// <param name="clock">The device's clock, which a relaunch carries over to see the time that passed between.</param>
-    public GameStage(string? dataFolder = null, ManualClock? clock = null)
+    /// <param name="settings">The installation's settings by name; by default none is set.</param>
+    public GameStage(string? dataFolder = null, ManualClock? clock = null, IReadOnlyDictionary<string, string>? settings = null)
     {
-        Host = new HeadlessHost(GameContent.Create(), dataFolder, clock: clock, adjustPorts: ports => ports with { Haptics = Motor });
+        Host = new HeadlessHost(GameContent.Create(), dataFolder, clock: clock, adjustPorts: ports => ports with
+        {
+            Haptics = Motor,
+            ReadSetting = name => settings?.GetValueOrDefault(name),
+        });
         WaitForLevel();
     }
 
