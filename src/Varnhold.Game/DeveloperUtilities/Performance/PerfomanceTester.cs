@@ -12,6 +12,9 @@ internal sealed class PerfomanceTester : BaseDeveloperTool
     internal Vector2 initialScreenResolution;
     internal Material? skyboxMaterial;
 
+    /// <summary>Kept for testers found by name; nothing fills it yet.</summary>
+    internal Dictionary<string, SceneObject> testers = [];
+
     private readonly Dictionary<Component, List<PerfomanceTesterButton>> _registeredButtons = [];
 
     /// <summary>The sky to bring back; opening with the sky off keeps the one known before rather than forgetting it.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kavrel.StateMachine;
 
 namespace Kavrel.DeveloperUtilities;
 
@@ -24,6 +25,10 @@ internal sealed partial class QAConsole : BaseDeveloperTool
     internal required Button loseLevelButton;
     internal required Button toggleMenuUIButton;
     internal required Label toggleMenuUIText;
+
+    /// <summary>Held for tools that drive the application's states; the console's own buttons go through the level's.</summary>
+    [Inject]
+    internal ApplicationStateMachine _applicationStateMachine = null!;
 
     [Inject]
     private GameResourcesController _resourcesController = null!;
