@@ -11,13 +11,15 @@ internal sealed class GameStage : IDisposable
     /// <param name="clock">The device's clock, which a relaunch carries over to see the time that passed between.</param>
     public GameStage(string? dataFolder = null, ManualClock? clock = null)
     {
-        Host = new HeadlessHost(GameContent.Create(), dataFolder, clock: clock, adjustPorts: ports => ports with { Haptics = Motor });
+        Host = new HeadlessHost(GameContent.Create(), dataFolder, clock: clock, adjustPorts: ports => ports with { Haptics = Motor, Audio = Speaker });
         WaitForLevel();
     }
 
     public HeadlessHost Host { get; }
 
     public InterfaceStage.RecordingMotor Motor { get; } = new();
+
+    public RecordingSpeaker Speaker { get; } = new();
 
     public Player Hero => World.Find<Player>()!;
 
@@ -67,4 +69,14 @@ internal sealed class GameStage : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
+
+    /// <summary>Keeps every sound that the game plays, in order.</summary>
+    internal sealed class RecordingSpeaker : IAudioOutput
+    {
+        public List<SoundClip> Heard { get; } = [];
+
+        public float Volume { get; set; } = 1f;
+
+        public void Play(SoundClip clip, float pitch) => Heard.Add(clip);
+    }
 }
