@@ -29,7 +29,7 @@ internal static class LevelOne
         var cargo = CargoPoint.Build();
         root.AddChild(cargo.SceneObject);
         root.AddChild(hero.SceneObject).Transform.LocalPosition = cargo.SpawnPoint.LocalPosition;
-        hero.SceneObject.AddChild(WayPointArrows.Build([cargo.SceneObject.Add(new Target { Icon = Icons.Cargo })]).SceneObject);
+        WayPointArrows.LeadHome(hero.SceneObject, cargo);
         root.AddChild(LevelOneDoors.Build());
         root.AddChild(BackpackPanel.Build());
         root.AddChild(LevelOneSpawns.Build().SceneObject);
