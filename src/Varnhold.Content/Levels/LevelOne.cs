@@ -1,9 +1,7 @@
 using Installers;
 using KavrelTemplates.Ostrelin.PlayerController;
-using Varnhold.Canvas;
 using Varnhold.Characters;
 using Varnhold.Content.Enemies;
-using Varnhold.Content.Interface;
 using Varnhold.Content.Interface.Loot;
 using Varnhold.Content.Interface.Tutorials;
 using Varnhold.Content.Quests;
