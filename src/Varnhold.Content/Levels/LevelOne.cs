@@ -1,10 +1,8 @@
 using Installers;
 using Kavrel.DeveloperUtilities;
 using KavrelTemplates.Ostrelin.PlayerController;
-using Varnhold.Canvas;
 using Varnhold.Characters;
 using Varnhold.Content.Enemies;
-using Varnhold.Content.Interface;
 using Varnhold.Content.Interface.Loot;
 using Varnhold.Content.Interface.Tutorials;
 using Varnhold.Content.Library;
@@ -31,7 +29,7 @@ internal static class LevelOne
         var cargo = CargoPoint.Build();
         root.AddChild(cargo.SceneObject);
         root.AddChild(hero.SceneObject).Transform.LocalPosition = cargo.SpawnPoint.LocalPosition;
-        hero.SceneObject.AddChild(WayPointArrows.Build([cargo.SceneObject.Add(new Target { Icon = Icons.Cargo })]).SceneObject);
+        WayPointArrows.LeadHome(hero.SceneObject, cargo);
         root.AddChild(LevelOneDoors.Build());
         root.AddChild(BackpackPanel.Build());
         root.AddChild(LevelOneSpawns.Build().SceneObject);

@@ -3,6 +3,7 @@ using Kavrel.DeveloperUtilities;
 using KavrelTemplates.Ostrelin.PlayerController;
 using Varnhold.Characters;
 using Varnhold.Content.Interface.Loot;
+using Varnhold.Content.Interface.Tutorials;
 using Varnhold.Content.Library;
 using Varnhold.Content.World.LevelTwo;
 using Varnhold.Interactable;
@@ -25,6 +26,7 @@ internal static class LevelTwo
         var cargo = CargoPoint.Build();
         root.AddChild(cargo.SceneObject).Transform.LocalPosition = TideLayout.Origin;
         root.AddChild(hero.SceneObject).Transform.LocalPosition = TideLayout.Origin + cargo.SpawnPoint.LocalPosition;
+        WayPointArrows.LeadHome(hero.SceneObject, cargo);
         root.AddChild(BackpackPanel.Build());
         root.AddChild(TideSpawns.Build().SceneObject);
         root.AddChild("Navigation").Add(new NavSurface { Area = TideLayout.Walkable });

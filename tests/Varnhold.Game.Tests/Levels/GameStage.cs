@@ -15,6 +15,7 @@ internal sealed class GameStage : IDisposable
         Host = new HeadlessHost(GameContent.Create(), dataFolder, clock: clock, adjustPorts: ports => ports with
         {
             Haptics = Motor,
+            Audio = Speaker,
             ReadSetting = name => settings?.GetValueOrDefault(name),
         });
         WaitForLevel();
@@ -23,6 +24,8 @@ internal sealed class GameStage : IDisposable
     public HeadlessHost Host { get; }
 
     public InterfaceStage.RecordingMotor Motor { get; } = new();
+
+    public RecordingSpeaker Speaker { get; } = new();
 
     public Player Hero => World.Find<Player>()!;
 
@@ -72,4 +75,14 @@ internal sealed class GameStage : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
+
+    /// <summary>Keeps every sound that the game plays, in order.</summary>
+    internal sealed class RecordingSpeaker : IAudioOutput
+    {
+        public List<SoundClip> Heard { get; } = [];
+
+        public float Volume { get; set; } = 1f;
+
+        public void Play(SoundClip clip, float pitch) => Heard.Add(clip);
+    }
 }

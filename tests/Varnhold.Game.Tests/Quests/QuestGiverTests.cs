@@ -64,10 +64,15 @@ public sealed class QuestGiverTests : IDisposable
         stage.Press(2);
         stage.Click(Menu.QuestDetailsUI.closeButton);
         Totals.AddResourcesEvent(ResourceType.Ore, 10);
+        var old = Giver(2);
 
         stage.ReloadLevel();
         var giver = Giver(2);
         Assert.Equal(QuestNPC.MarkComplete, giver.MarkShown);
+
+        // The running quest outlived the old giver; only the new one may hear of its reward.
+        var listeners = Service.ActiveQuests.Single(quest => quest.ID == 2).OnRewardReceived!.GetInvocationList();
+        Assert.DoesNotContain(listeners, listener => listener.Target == old);
         stage.Press(2);
         stage.Click(Menu.QuestDetailsUI.collectButton);
         stage.Host.RunUntil(() => CoinsAnimator.Instance.PendingVolleys == 0, timeoutSeconds: 5f);
