@@ -40,6 +40,13 @@ public sealed class CameraVisitTests : IDisposable
         _stage.Host.Input.PostKeys(Keys.Up);
         _stage.Host.Run(0.5f);
         Assert.True(_stage.Hero.Transform.Position.Z > 1f);
+        _stage.Host.Input.PostKeys(Keys.None);
+
+        // The points of the last visit were forgotten at its continue: the next visit goes where it is sent.
+        var third = World.Add(new SceneObject("Door", new Transform { LocalPosition = new(-10f, 0f, 20f) })).Transform;
+        cameras.LookAt(third);
+        _stage.Host.Run(0.6f);
+        Assert.Same(third, cameras.transitionCamera.Follow);
         Assert.Empty(_stage.Host.TakeErrors());
     }
 

@@ -4,6 +4,20 @@ namespace Varnhold.Game.Tests.Progression;
 
 public sealed class ProgressStoreTests
 {
+    [Fact]
+    public void Loading_the_stored_progress_announces_it_but_writes_no_save()
+    {
+        using var stage = new ProgressionStage();
+        var heard = new List<string>();
+        stage.Progress.OnExperienceChanged += () => heard.Add("experience");
+        stage.Progress.OnPlayerLevelChanged += () => heard.Add("level");
+
+        stage.Progress.Initialize();
+
+        Assert.NotEmpty(heard);
+        Assert.False(File.Exists(stage.GameSavePath));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-3)]
