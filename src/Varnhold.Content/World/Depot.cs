@@ -25,13 +25,7 @@ internal static class Depot
 
     public static void Build(SceneryKit kit)
     {
-        Pad(kit.Details);
-        for (int corner = 0; corner < 4; corner++)
-        {
-            var (sin, cos) = float.SinCosPi(0.25f + corner * 0.5f);
-            Lamp(kit, new Vector3(sin, 0f, cos) * 5.2f);
-        }
-
+        LandingPad(kit, Vector3.Zero);
         Crates(kit, new Vector3(-7.6f, 0f, 5.2f), 20f);
         Crates(kit, new Vector3(9.8f, 0f, 20.5f), -35f);
         Container(kit, new Vector3(-12.6f, 0f, 10.5f), 78f);
@@ -39,6 +33,18 @@ internal static class Depot
         Panels(kit, new Vector3(13f, 0f, -17.5f));
         Mast(kit, new Vector3(15.2f, 0f, 13.5f));
         Pipes(kit, -18.7f, -15f, 9f);
+    }
+
+    /// <summary>The landing pad under a cargo point, with a lamp at each of its four corners.</summary>
+    public static void LandingPad(SceneryKit kit, Vector3 at)
+    {
+        using (kit.Details.Group(at))
+            Pad(kit.Details);
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var (sin, cos) = float.SinCosPi(0.25f + corner * 0.5f);
+            Lamp(kit, at + new Vector3(sin, 0f, cos) * 5.2f);
+        }
     }
 
     /// <summary>An eight-sided deck with a hazard rim and lights. Its middle is kept bare for the cargo point.</summary>

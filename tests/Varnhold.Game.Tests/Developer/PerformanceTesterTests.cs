@@ -62,9 +62,10 @@ public sealed class PerformanceTesterTests : IDisposable
     }
 
     [Fact]
-    public void Reopening_with_the_sky_off_keeps_the_sky_to_bring_back()
+    public void Opening_shows_the_sky_that_the_level_set_and_reopening_with_it_off_keeps_it_to_bring_back()
     {
         var skybox = Switch("Skybox");
+        Assert.Equal(Green, skybox.button.Image.Color);
         skybox.OnButtonClicked();
         Assert.Null(RenderSettings.Current.Skybox);
 

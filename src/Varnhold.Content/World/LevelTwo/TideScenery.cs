@@ -50,6 +50,7 @@ internal static class TideScenery
 
     private static void Yard(SceneryKit kit, Dice dice, Rect ground, Biome biome)
     {
+        Depot.LandingPad(kit, TideLayout.Origin);
         foreach (var foot in Plateaus(0, dice, tries: 1800, share: 0.35f))
         {
             if (dice.Next() < 0.6f)

@@ -21,8 +21,14 @@ internal sealed class PerfomanceTester : BaseDeveloperTool
     public override void TogglePanel()
     {
         base.TogglePanel();
-        if (isOpened)
-            skyboxMaterial = RenderSettings.Current.Skybox ?? skyboxMaterial;
+        if (!isOpened)
+            return;
+
+        skyboxMaterial = RenderSettings.Current.Skybox ?? skyboxMaterial;
+
+        // The switches were made before the level's look set the sky and lights; they show what holds now.
+        foreach (var button in SceneObject.GetAllInChildren<PerfomanceTesterButton>())
+            button.Refresh();
     }
 
     /// <summary>The factor always applies to the size the screen had when the tester started.</summary>

@@ -30,6 +30,9 @@ internal sealed class PerfomanceTesterButton : Component
         ChangeColor(enabled);
     }
 
+    /// <summary>Shows the state the feature is in now, which may have changed since the last press.</summary>
+    public void Refresh() => ChangeColor(predicate());
+
     public void ChangeColor(bool enabled) => button.Image.Color = enabled ? s_on : s_off;
 
     /// <summary>An editor aid: finds the caption among the children and the button on the object itself.</summary>
