@@ -6,6 +6,8 @@ namespace Varnhold.Content.Interface.Loot;
 /// <summary>The coin volley of the persistent interface, and the point that its coins fly to: the DNA counter's icon.</summary>
 internal static class CoinShower
 {
+    private const int CoinsSortOrder = 50;
+
     public static CoinsAnimator Build(SceneObject canvas, Transform target)
     {
         var layer = Filling(canvas, "Coins");
@@ -29,6 +31,11 @@ internal static class CoinShower
     private static Template<Transform> CoinTemplate { get; } = new(() =>
     {
         var coin = new SceneObject("Coin", new RectTransform { SizeDelta = new Vector2(88f) });
+
+        // Drawn over the panels and the end screens that a volley may start from, though under the curtain. The
+        // canvas only sorts: it is always inside the interface's while it flies, and a world one is never fitted to
+        // the screen while it waits in the pool.
+        coin.Add(new WidgetCanvas { Space = CanvasSpace.World, SortOrder = CoinsSortOrder });
         coin.Add(new Image { Sprite = Icons.Dna, KeepsAspect = true });
         return coin.Transform;
     });
