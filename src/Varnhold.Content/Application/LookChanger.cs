@@ -1,16 +1,22 @@
+using Kavrel.DeveloperUtilities;
 using Varnhold.Content.World;
 
 namespace Varnhold.Content.Application;
 
-/// <summary>The sun, the water and the post-processing, which every level shares, and the changer that tints them.</summary>
+/// <summary>
+/// The sun, the water and the post-processing, which every level shares, and the changer that tints them. The sun and the
+/// post-processing offer their switches to the performance tester.
+/// </summary>
 internal static class LookChanger
 {
     public static SceneObject Build()
     {
         var root = new SceneObject("Look");
         var sun = root.AddChild(Sun.Build()).Require<Light>();
+        sun.SceneObject.Add(new PerfomanceDirectionalLight { _directionalLight = sun });
         var water = root.AddChild(Water.Build()).GetInChildren<MeshRenderer>();
-        root.AddChild(Post.Build());
+        var post = root.AddChild(Post.Build()).Require<PostVolume>();
+        post.SceneObject.Add(new PerfomancePPVolume { _volume = post });
 
         var changer = root.Add(new VisualSettingChanger
         {

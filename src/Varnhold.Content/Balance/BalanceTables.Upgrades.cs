@@ -7,9 +7,9 @@ internal sealed partial class BalanceTables
 {
     private static readonly StatType[] s_labStats = [StatType.IncomeSpeed, StatType.IncomeCapacity];
 
-    private static (UpgradeRow[], UpgradeRow[], UpgradeBuyInfo) ReadUpgrades(string text)
+    private static (UpgradeRow[], UpgradeRow[]) ReadUpgrades(string text)
     {
-        var root = BalanceNode.Root(UpgradesFile, text, "upgrades", "lab", "labLevelUp");
+        var root = BalanceNode.Root(UpgradesFile, text, "upgrades", "lab");
         var seen = new HashSet<StatType>();
 
         UpgradeRow[] hero = [.. root.Objects("upgrades", "stat", "maxLevel", "prices")
@@ -19,8 +19,7 @@ internal sealed partial class BalanceTables
         foreach (var stat in Enum.GetValues<StatType>().Where(stat => !seen.Contains(stat)))
             throw root.Fail(s_labStats.Contains(stat) ? "lab" : "upgrades", $"has no row for {stat}");
 
-        var levelUp = root.Object("labLevelUp", "maxLevel", "prices");
-        return (hero, lab, new UpgradeBuyInfo { Prices = ReadPrices(levelUp, "ore") });
+        return (hero, lab);
     }
 
     private static UpgradeRow ReadRow(BalanceNode row, HashSet<StatType> seen, bool isLab, params string[] currencies)
@@ -44,11 +43,11 @@ internal sealed partial class BalanceTables
         if (rows.Count != maxLevel + 1)
             throw owner.Fail(owner.Join("prices"), $"has {rows.Count} rows; a last level of {maxLevel} needs {maxLevel + 1}");
 
-        // The first currency of a list is the one it is paid in, so it must be given; the others may be left out.
+        // Every level costs DNA, so it must be given; ore and artifacts may be left out.
         return [.. rows.Select(price => new UpgradePrice
         {
-            DNAPrice = currencies[0] == "dna" ? price.Int("dna", 0) : 0,
-            OrePrice = currencies[0] == "ore" ? price.Int("ore", 0) : price.OptionalInt("ore", 0),
+            DNAPrice = price.Int("dna", 0),
+            OrePrice = price.OptionalInt("ore", 0),
             ArtifactsPrice = price.OptionalInt("artifacts", 0),
         })];
     }

@@ -25,9 +25,6 @@ internal sealed partial class BalanceTables
     /// <summary>The rows of the lab panel, paid in DNA alone.</summary>
     public required IReadOnlyList<UpgradeRow> LabUpgrades { get; init; }
 
-    /// <summary>The ore that each lab level costs, by the lab's current level.</summary>
-    public required UpgradeBuyInfo LabLevelUp { get; init; }
-
     /// <summary>The tables shipped with the game. Each call reads them afresh, so no caller shares another's objects.</summary>
     public static BalanceTables Load() => Read(Embedded);
 
@@ -36,7 +33,7 @@ internal sealed partial class BalanceTables
     public static BalanceTables Read(Func<string, string> file)
     {
         var (defaults, steps, reduction) = ReadHero(file(HeroFile));
-        var (upgrades, lab, labLevelUp) = ReadUpgrades(file(UpgradesFile));
+        var (upgrades, lab) = ReadUpgrades(file(UpgradesFile));
         return new BalanceTables
         {
             HeroDefaults = defaults,
@@ -45,7 +42,6 @@ internal sealed partial class BalanceTables
             Levels = ReadLevels(file(LevelsFile)),
             Upgrades = upgrades,
             LabUpgrades = lab,
-            LabLevelUp = labLevelUp,
         };
     }
 

@@ -1,11 +1,11 @@
 using Installers;
+using Kavrel.DeveloperUtilities;
 using KavrelTemplates.Ostrelin.PlayerController;
-using Varnhold.Canvas;
 using Varnhold.Characters;
 using Varnhold.Content.Enemies;
-using Varnhold.Content.Interface;
 using Varnhold.Content.Interface.Loot;
 using Varnhold.Content.Interface.Tutorials;
+using Varnhold.Content.Library;
 using Varnhold.Content.Quests;
 using Varnhold.Content.World;
 using Varnhold.Content.World.Doors;
@@ -29,15 +29,20 @@ internal static class LevelOne
         var cargo = CargoPoint.Build();
         root.AddChild(cargo.SceneObject);
         root.AddChild(hero.SceneObject).Transform.LocalPosition = cargo.SpawnPoint.LocalPosition;
-        hero.SceneObject.AddChild(WayPointArrows.Build([cargo.SceneObject.Add(new Target { Icon = Icons.Cargo })]).SceneObject);
+        WayPointArrows.LeadHome(hero.SceneObject, cargo);
         root.AddChild(LevelOneDoors.Build());
         root.AddChild(BackpackPanel.Build());
         root.AddChild(LevelOneSpawns.Build().SceneObject);
         root.AddChild(QuestGivers.Build());
         root.AddChild("Navigation").Add(new NavSurface { Area = Rect.Between(new Vector2(-30f, -30f), new Vector2(70f, 165f)) });
+        root.AddChild(Pools.Build());
         var lab = World.Lab.LabBuilding.Build(WorldLayout.LabSpot);
         root.AddChild(lab.SceneObject);
         World.Lab.EnergyCellPickups.Build(root, WorldLayout.EnergyCellSpots);
+
+        var cheats = root.AddChild("Cheats");
+        cheats.Add(new GameCheats());
+        cheats.Add(new SceneCheatsHelper());
 
         root.Add(new GameplayInstaller());
         root.Add(new PlayerControllerInstaller { player = hero, cameraController = cameraController });

@@ -1,7 +1,10 @@
 using Installers;
+using Kavrel.DeveloperUtilities;
 using KavrelTemplates.Ostrelin.PlayerController;
 using Varnhold.Characters;
 using Varnhold.Content.Interface.Loot;
+using Varnhold.Content.Interface.Tutorials;
+using Varnhold.Content.Library;
 using Varnhold.Content.World.LevelTwo;
 using Varnhold.Interactable;
 
@@ -23,9 +26,15 @@ internal static class LevelTwo
         var cargo = CargoPoint.Build();
         root.AddChild(cargo.SceneObject).Transform.LocalPosition = TideLayout.Origin;
         root.AddChild(hero.SceneObject).Transform.LocalPosition = TideLayout.Origin + cargo.SpawnPoint.LocalPosition;
+        WayPointArrows.LeadHome(hero.SceneObject, cargo);
         root.AddChild(BackpackPanel.Build());
         root.AddChild(TideSpawns.Build().SceneObject);
         root.AddChild("Navigation").Add(new NavSurface { Area = TideLayout.Walkable });
+        root.AddChild(Pools.Build());
+
+        var cheats = root.AddChild("Cheats");
+        cheats.Add(new GameCheats());
+        cheats.Add(new SceneCheatsHelper());
 
         root.Add(new GameplayInstaller());
         root.Add(new PlayerControllerInstaller { player = hero, cameraController = cameraController });

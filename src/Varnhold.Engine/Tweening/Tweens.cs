@@ -29,6 +29,9 @@ public static class Tweens
     /// <summary>Ends the tweens of this very component where they stand, without completing them.</summary>
     public static void KillTweens(this Component owner) => Runner.KillOwnedBy(owner);
 
+    /// <summary>Ends the tweens of every component on an object and below it, as a pool does when it takes one back.</summary>
+    public static void KillTweensWithin(this Transform root) => Runner.KillWithin(root);
+
     internal static Tween Start(Component owner, TweenChannel? channel, Vector4 to, float seconds) =>
         Start(owner, channel, to, seconds, out _);
 

@@ -34,8 +34,6 @@ internal sealed class MenuUI : Component
 
     public FlickUI FlickUI => flickUI;
 
-    public QuestUI QuestUI => questUI;
-
     public QuestDetailsUI QuestDetailsUI => questDetailsUI;
 
     /// <summary>Shows whichever variant of the win screen is placed here.</summary>

@@ -32,7 +32,7 @@ public sealed class BalanceTablesTests
     [InlineData("upgrades.json", "upgrades[1].stat", "\"Health\"", "upgrades[1].stat: Health has a row already")]
     [InlineData("upgrades.json", "upgrades[0].maxLevel", "3", "upgrades[0].prices: has 11 rows; a last level of 3 needs 4")]
     [InlineData("upgrades.json", "lab[0].prices[0].ore", "2", "lab[0].prices[0].ore: is not a known field")]
-    [InlineData("upgrades.json", "labLevelUp.prices[1].ore", null, "labLevelUp.prices[1].ore: is missing")]
+    [InlineData("upgrades.json", "labLevelUp", "{}", "labLevelUp: is not a known field")]
     public void A_broken_table_is_refused_with_its_file_and_field(string file, string field, string? value, string problem)
     {
         var error = Assert.Throws<BalanceException>(() => BalanceTables.Read(name => name == file ? Edit(Shipped(name), field, value) : Shipped(name)));

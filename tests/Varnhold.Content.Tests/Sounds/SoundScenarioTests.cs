@@ -43,8 +43,9 @@ public sealed class SoundScenarioTests : IDisposable
     }
 
     [Fact]
-    public void Buttons_click_and_a_level_up_chimes()
+    public void Buttons_click_and_a_level_up_chimes_but_not_the_launch()
     {
+        Assert.DoesNotContain(Sfx.LevelUp, _audio.Heard);
         _audio.Heard.Clear();
         Click(Settings.settingsButton);
         Assert.Equal([Sfx.Click], _audio.Heard);

@@ -136,6 +136,27 @@ public sealed class DoorTests : IDisposable
         Assert.Empty(stage.Host.TakeErrors());
     }
 
+    /// <summary>The level-up happens inside the experience's own change, which still reaches the door afterwards.</summary>
+    [Fact]
+    public void One_experience_gain_worth_a_level_opens_the_first_door_once_with_one_camera_visit()
+    {
+        using var stage = new GameStage(_folder.Path);
+        var first = AllDoors()[0];
+        var cameras = World.Find<CameraController>()!;
+        Progress.AddPlayerExperience(12);
+        Assert.Equal((2, 2), (Progress.CurrentPlayerLevel, Progress.CurrentPlayerExperience));
+        Assert.True(first.IsOpen);
+
+        stage.Host.Run(first.openDelay + first.openDuration + 0.5f);
+        Assert.Single(stage.Speaker.Heard, clip => clip == first.openSound);
+        Assert.True(stage.Menu.UnlockUI.IsShown);
+        stage.Click(stage.Menu.UnlockUI.Button);
+        stage.Host.Run(2f);
+        Assert.False(cameras.IsFocused);
+        Assert.False(stage.Menu.UnlockUI.IsShown);
+        Assert.Empty(stage.Host.TakeErrors());
+    }
+
     [Fact]
     public void Doors_without_the_transition_open_after_their_delay_with_the_camera_left_on_the_hero()
     {

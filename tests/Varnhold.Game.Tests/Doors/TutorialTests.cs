@@ -45,6 +45,30 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_drag_hint_played_again_after_a_stop_draws_the_same_eight()
+    {
+        using var stage = new GameStage();
+        var hint = World.FindAll<Tutorial_DragToMove>().Single();
+        var controller = World.FindAll<TutorialController>().Single();
+        Vector3 AfterASecond()
+        {
+            controller.HideTutorial();
+            controller.ShowTutorial(1);
+            stage.Host.Run(1f);
+            var at = hint.hand.LocalPosition;
+
+            // Stopped halfway round a loop, well away from where the hand rests.
+            stage.Host.Run(0.3f);
+            return at;
+        }
+
+        var first = AfterASecond();
+        Assert.Equal(first, AfterASecond());
+        Assert.Equal(first, AfterASecond());
+        Assert.Empty(stage.Host.TakeErrors());
+    }
+
+    [Fact]
     public void The_figure_eight_runs_once_through_both_loops_about_its_centre_and_stops_short_of_its_start()
     {
         var points = BernoulliLemniscate.GeneratePoint(new Vector3(10f, 20f, 99f), 100f);
@@ -111,7 +135,9 @@ public sealed class TutorialTests
         host.Run(1f);
         Assert.Equal(1f, holdHand.Pivot.X, 0.05f);
         Assert.Equal(0.5f, holdHand.Pivot.Y);
-        host.Run(1f);
+
+        // Each step hands over to the next one frame after it ends, so the last ends four frames late.
+        host.Run(1.1f);
         Assert.Equal(Vector3.One, holdHand.LocalScale);
         Assert.Equal(0.5f, holdHand.Pivot.X, 0.01f);
 
@@ -122,6 +148,30 @@ public sealed class TutorialTests
         var frozen = holdHand.LocalScale;
         host.Run(1f);
         Assert.Equal(frozen, holdHand.LocalScale);
+    }
+
+    [Fact]
+    public void The_swipe_hint_slides_out_fading_to_one_side_then_from_the_middle_to_the_other()
+    {
+        using var host = new HeadlessHost(new GameDefinition());
+        var root = World.Add(new SceneObject("Swipe", new RectTransform()));
+        var hand = root.AddChild(new SceneObject("Hand", new RectTransform())).Add(new Image());
+        var swipe = root.Add(new Tutorial_Swipe { hand = hand, moveTime = 1f });
+        var pivot = (RectTransform)hand.Transform;
+        swipe.Play();
+
+        host.Run(0.25f);
+        Assert.InRange(pivot.Pivot.X, 0.1f, 0.4f);
+        Assert.Equal(pivot.Pivot.X * 2f, hand.Alpha, 0.001f);
+        host.Run(0.3f);
+        Assert.True(pivot.Pivot.X > 0.5f && hand.Alpha > 0.9f, $"pivot {pivot.Pivot}, alpha {hand.Alpha}");
+        host.Run(0.42f);
+        Assert.True(pivot.Pivot.X > 0.95f && hand.Alpha < 0.05f, $"pivot {pivot.Pivot}, alpha {hand.Alpha}");
+
+        // Every second it begins again from the middle.
+        host.Run(0.1f);
+        Assert.True(pivot.Pivot.X < 0.5f && hand.Alpha > 0.8f, $"pivot {pivot.Pivot}, alpha {hand.Alpha}");
+        Assert.Equal(0.5f, pivot.Pivot.Y);
     }
 
     private static Tutorial_TypeText Typing(string text, Tutorial_TypeText.TimeType type, float time)

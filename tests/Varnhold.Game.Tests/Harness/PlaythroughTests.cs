@@ -12,8 +12,10 @@ public sealed class PlaythroughTests
 
         Playthrough.Run(GameContent.Create(), new PlaythroughOptions(null, Seed: 1, Minutes: 3), output, errors);
 
+        // Each step is a line of its game time and its name; the figures that close the run follow them.
         var reached = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split(' ', 2))
+            .Where(parts => TimeSpan.TryParseExact(parts[0], @"m\:ss", null, out _))
             .ToDictionary(parts => parts[1].Trim(), parts => TimeSpan.ParseExact(parts[0], @"m\:ss", null).TotalSeconds);
         foreach (var rule in Playthrough.Rules.Take(4))
             Assert.True(reached.TryGetValue(rule.Milestone, out double at) && at <= rule.Latest, $"{rule.Milestone}: {output}");

@@ -104,6 +104,23 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal((Vector2.UnitY, false, 0), (stick.Direction, stepped.Input.PointerHeld, game.PlayClicks));
     }
 
+    [Fact]
+    public void A_hold_a_typed_text_and_a_tap_along_a_slider_reach_the_real_game_as_a_finger_and_keys_would()
+    {
+        var (stepped, run) = TinyGame.Boot(Varnhold.Content.GameContent.Create(), _folder.Path);
+        using var closes = stepped;
+        run("wait 3\nclick Gear\nwait 0.3\nhold Background 5.1\nclick Access Code\ntype 12 34");
+        var access = World.Find<Kavrel.DeveloperUtilities.DeveloperPanel>()!;
+
+        Assert.True(access.accessPanel.content.SceneObject.ActiveSelf);
+        Assert.Equal("12 34", access.accessPanel.passwordInputField.Text);
+
+        access.accessPanel.Hide();
+        access.ShowTools();
+        run("click Performance Toggle\nslide Resolution 0.25");
+        Assert.Equal((216, 384), Screen.Current.Resolution);
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.001f, $"Expected {expected} but was {actual}.");
 }

@@ -15,6 +15,9 @@ public sealed class ScriptParserTests
             key Up down
             key d up
             click Play Button
+            hold Settings Card 5.5
+            slide Resolution 0.25
+            type 12 34
             screenshot shots/walk.png
             print state
             expect moved
@@ -25,8 +28,9 @@ public sealed class ScriptParserTests
         Assert.Equal(
             [
                 new WaitStep(2, 0.5), new StickStep(4, new Vector2(-1f, 0.25f)), new KeyStep(5, Keys.Up, true),
-                new KeyStep(6, Keys.Right, false), new ClickStep(7, "Play Button"), new ScreenshotStep(8, "shots/walk.png"),
-                new PrintStateStep(9), new ExpectMovedStep(10), new ExpectSceneStep(11, "Level 2"), new QuitStep(12),
+                new KeyStep(6, Keys.Right, false), new ClickStep(7, "Play Button"), new HoldStep(8, "Settings Card", 5.5),
+                new SlideStep(9, "Resolution", 0.25f), new TypeStep(10, "12 34"), new ScreenshotStep(11, "shots/walk.png"),
+                new PrintStateStep(12), new ExpectMovedStep(13), new ExpectSceneStep(14, "Level 2"), new QuitStep(15),
             ],
             ScriptParser.Parse(script));
     }
@@ -45,6 +49,11 @@ public sealed class ScriptParserTests
     [InlineData("key Q down", "'Q' is not a key")]
     [InlineData("key W pressed", "not 'pressed'")]
     [InlineData("click", "click NAME")]
+    [InlineData("hold Gear", "hold NAME SECONDS")]
+    [InlineData("hold Gear long", "not 'long'")]
+    [InlineData("slide Resolution", "slide NAME SHARE")]
+    [InlineData("slide Resolution 1.5", "not '1.5'")]
+    [InlineData("type", "type TEXT")]
     [InlineData("screenshot /shots/a.png", "inside it")]
     [InlineData("screenshot ../a.png", "inside it")]
     [InlineData("print", "print state")]

@@ -42,6 +42,24 @@ public sealed class EnergyCellTests : IDisposable
         Assert.Empty(_stage.Host.TakeErrors());
     }
 
+    /// <summary>
+    /// Picked while the game is hidden, and so in a frame without game time, the shrink ends in the very frame in which
+    /// the pause does, after the next cell was shown.
+    /// </summary>
+    [Fact]
+    public void A_shrink_that_ends_with_the_pause_does_not_hide_the_next_cell()
+    {
+        Kavrel.Analytics.SocialSdkHelper.OnHideGame(false);
+        _stage.Game.Hero.ChangePosition(Cells.Transform.Position, Quaternion.Identity);
+        _stage.Host.RunUntil(() => Totals.EnergyCells == 1, timeoutSeconds: 1f);
+        Kavrel.Analytics.SocialSdkHelper.OnHideGame(true);
+
+        _stage.Host.Run(Cells.pickupDuration + 0.2f);
+        Assert.Equal(WorldLayout.EnergyCellSpots[1], Cells.Transform.Position);
+        Assert.Equal(Vector3.One, Cells.model.LocalScale);
+        Assert.True(Cells.trigger.Enabled);
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, true)]

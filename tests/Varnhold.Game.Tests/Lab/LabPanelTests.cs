@@ -1,4 +1,3 @@
-using System.Globalization;
 using Varnhold.Characters;
 using static Varnhold.Game.Tests.Lab.LabStage;
 
@@ -83,24 +82,30 @@ public sealed class LabPanelTests : IDisposable
         Assert.Empty(_stage.Host.TakeErrors());
     }
 
+    /// <summary>One price at every lab level, however high, and the cap read at the new level at once.</summary>
     [Theory]
-    [InlineData(3, 0, 3, 0, "5")]
-    [InlineData(5, 0, 0, 1, "12")]
-    [InlineData(30, 2, 5, 3, "45")]
-    [InlineData(500, 5, 500, 5, "MAX")]
-    public void A_lab_level_costs_its_ore_is_not_sold_without_it_and_shows_the_next_price(
-        int ore, int level, int oreAfter, int levelAfter, string priceAfter)
+    [InlineData(-1, 0, false)]
+    [InlineData(0, 0, true)]
+    [InlineData(100, 40, true)]
+    public void A_lab_level_costs_its_one_price_at_any_level_and_is_not_sold_without_it(int oreOverPrice, int level, bool sold)
     {
+        int price = Panel.levelUpPrice, ore = price + oreOverPrice;
         Progress.CurrentLabLevel = level;
         Totals.Ores = ore;
         Panel.Show();
 
         _stage.Game.Click(Panel.levelUpButton);
 
+        int oreAfter = sold ? ore - price : ore, levelAfter = sold ? level + 1 : level;
         Assert.Equal((oreAfter, levelAfter), (Totals.Ores, Progress.CurrentLabLevel));
         Assert.Equal(levelAfter, Saves.Progress.LabLevel);
-        Assert.Contains(priceAfter, Panel.priceText.Text, StringComparison.Ordinal);
-        Assert.Equal(priceAfter != "MAX" && oreAfter >= int.Parse(priceAfter, CultureInfo.InvariantCulture), Panel.levelUpButton.Interactable);
+        Assert.Contains($" {price}<", Panel.priceText.Text, StringComparison.Ordinal);
+        Assert.Equal(oreAfter >= price, Panel.levelUpButton.Interactable);
+
+        int cap = 60 * (levelAfter + 1);
+        Assert.Equal(cap, _stage.Lab.MaxResources);
+        Assert.EndsWith($"/{cap}", Panel.fillProgressText.Text, StringComparison.Ordinal);
+        Assert.EndsWith($"/{cap}", _stage.Lab.buttonTextProgress.Text, StringComparison.Ordinal);
     }
 
     [Fact]

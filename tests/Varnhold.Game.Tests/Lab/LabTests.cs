@@ -113,7 +113,7 @@ public sealed class LabTests : IDisposable
     public void A_lab_level_up_keeps_the_running_fill_but_shows_the_new_cap_until_the_next_restart()
     {
         _stage.StartedAgo(20.0);
-        Totals.Ores = 5;
+        Totals.Ores = _stage.Panel.levelUpPrice;
         _stage.Panel.Show();
 
         _stage.Game.Click(_stage.Panel.levelUpButton);

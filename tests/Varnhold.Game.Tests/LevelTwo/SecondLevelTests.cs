@@ -1,4 +1,5 @@
 using KavrelTemplates.Ostrelin.PlayerController;
+using Varnhold.Canvas;
 using Varnhold.Content;
 using Varnhold.Content.World;
 using Varnhold.Content.World.LevelTwo;
@@ -66,6 +67,13 @@ public sealed class SecondLevelTests : IDisposable
         stage.Stick(Vector2.UnitY);
         host.RunUntil(() => hero.Transform.Position.Z > 24f, timeoutSeconds: 10f);
         stage.LetGo();
+
+        // Out there the arrow at his feet leads back to the cargo point.
+        var arrow = Assert.Single(World.Find<WayPointsManager>()!.waypoints);
+        Assert.Same(World.Find<BaseCargo>()!.SceneObject, arrow.Target!.SceneObject);
+        Assert.True(arrow.SceneObject.ActiveSelf);
+        var heading = Vector3.Transform(Vector3.UnitZ, arrow.Transform.Rotation);
+        Assert.True(heading.Z < -0.9f, $"the arrow points along {heading}");
         host.RunUntil(() => Pack.CurrentResroucesCount > 0, timeoutSeconds: 20f);
 
         stage.Stick(-Vector2.UnitY);

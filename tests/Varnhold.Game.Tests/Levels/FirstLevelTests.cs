@@ -1,3 +1,5 @@
+using Kavrel.StateMachine;
+
 namespace Varnhold.Game.Tests.Levels;
 
 /// <summary>The first level as the player meets it, booted from a fresh data folder.</summary>
@@ -16,6 +18,25 @@ public sealed class FirstLevelTests : IDisposable
         Assert.Equal(0f, HeroAt.X, 0.05f);
         Assert.Equal(0f, HeroAt.Z, 0.05f);
         Assert.True(Camera.Main!.Transform.Position.Y > 5f);
+        Assert.Empty(_stage.Host.TakeErrors());
+    }
+
+    [Fact]
+    public void Every_load_gives_the_level_a_new_machine_in_play_and_the_curtain_takes_every_touch_while_it_covers()
+    {
+        var first = World.ActiveScene.Container.Resolve<GameplayStateMachine>();
+        Assert.IsType<GameState>(first.CurrentState);
+
+        World.PersistentScene.Container.Resolve<GameProgressController>().ToCurrentLevel();
+        _stage.Host.RunUntil(() => _stage.Curtain.Shown, timeoutSeconds: 5f);
+        var settings = _stage.Menu.settingsUI;
+        _stage.Click(settings.settingsButton);
+        Assert.False(settings.IsOpened);
+
+        _stage.WaitForLevel();
+        var second = World.ActiveScene.Container.Resolve<GameplayStateMachine>();
+        Assert.NotSame(first, second);
+        Assert.IsType<GameState>(second.CurrentState);
         Assert.Empty(_stage.Host.TakeErrors());
     }
 

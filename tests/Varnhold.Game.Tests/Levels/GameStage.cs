@@ -9,15 +9,23 @@ namespace Varnhold.Game.Tests.Levels;
 internal sealed class GameStage : IDisposable
 {
     /// <param name="clock">The device's clock, which a relaunch carries over to see the time that passed between.</param>
-    public GameStage(string? dataFolder = null, ManualClock? clock = null)
+    /// <param name="settings">The installation's settings by name; by default none is set.</param>
+    public GameStage(string? dataFolder = null, ManualClock? clock = null, IReadOnlyDictionary<string, string>? settings = null)
     {
-        Host = new HeadlessHost(GameContent.Create(), dataFolder, clock: clock, adjustPorts: ports => ports with { Haptics = Motor });
+        Host = new HeadlessHost(GameContent.Create(), dataFolder, clock: clock, adjustPorts: ports => ports with
+        {
+            Haptics = Motor,
+            Audio = Speaker,
+            ReadSetting = name => settings?.GetValueOrDefault(name),
+        });
         WaitForLevel();
     }
 
     public HeadlessHost Host { get; }
 
     public InterfaceStage.RecordingMotor Motor { get; } = new();
+
+    public RecordingSpeaker Speaker { get; } = new();
 
     public Player Hero => World.Find<Player>()!;
 
@@ -67,4 +75,14 @@ internal sealed class GameStage : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
+
+    /// <summary>Keeps every sound that the game plays, in order.</summary>
+    internal sealed class RecordingSpeaker : IAudioOutput
+    {
+        public List<SoundClip> Heard { get; } = [];
+
+        public float Volume { get; set; } = 1f;
+
+        public void Play(SoundClip clip, float pitch) => Heard.Add(clip);
+    }
 }

@@ -31,7 +31,7 @@ public sealed class QuestGiverTests : IDisposable
         Kill();
         Assert.Equal("0/2", details.progressText.Text);
         Assert.Equal(QuestNPC.MarkComplete, giver.MarkShown);
-        Assert.Equal("2/2", Menu.QuestUI.Rows[quest].progressText!.Text);
+        Assert.Equal("2/2", Menu.questUI.Rows[quest].progressText!.Text);
 
         stage.Click(details.closeButton);
         stage.Click(giver.button);
@@ -48,7 +48,7 @@ public sealed class QuestGiverTests : IDisposable
         Assert.False(details.IsShown);
         stage.Host.RunUntil(() => CoinsAnimator.Instance.PendingVolleys == 0, timeoutSeconds: 5f);
         Assert.Equal(30, Totals.DNAs);
-        Assert.Empty(Menu.QuestUI.Rows);
+        Assert.Empty(Menu.questUI.Rows);
 
         stage.ReloadLevel();
         Assert.False(Giver(1).SceneObject.ActiveSelf);
@@ -64,10 +64,15 @@ public sealed class QuestGiverTests : IDisposable
         stage.Press(2);
         stage.Click(Menu.QuestDetailsUI.closeButton);
         Totals.AddResourcesEvent(ResourceType.Ore, 10);
+        var old = Giver(2);
 
         stage.ReloadLevel();
         var giver = Giver(2);
         Assert.Equal(QuestNPC.MarkComplete, giver.MarkShown);
+
+        // The running quest outlived the old giver; only the new one may hear of its reward.
+        var listeners = Service.ActiveQuests.Single(quest => quest.ID == 2).OnRewardReceived!.GetInvocationList();
+        Assert.DoesNotContain(listeners, listener => listener.Target == old);
         stage.Press(2);
         stage.Click(Menu.QuestDetailsUI.collectButton);
         stage.Host.RunUntil(() => CoinsAnimator.Instance.PendingVolleys == 0, timeoutSeconds: 5f);
@@ -144,7 +149,7 @@ public sealed class QuestGiverTests : IDisposable
     public void The_list_starts_folded_and_a_rewarded_row_shrinks_away_on_its_timings()
     {
         using var stage = new QuestStage(_folder.Path, QuestServiceTests.List);
-        var list = Menu.QuestUI;
+        var list = Menu.questUI;
         Assert.False(list.IsListExpanded);
         Assert.False(list.questInfoPoint.SceneObject.ActiveSelf);
 

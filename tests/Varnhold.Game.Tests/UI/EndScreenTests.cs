@@ -51,6 +51,8 @@ public sealed class EndScreenTests : IDisposable
         Assert.False(lose.IsShown);
         Assert.Equal([HapticPulse.Selection], _stage.Motor.Played);
         _stage.WaitForLevel();
+        // A live hero is respawned in the level he fell in; otherwise the level is loaded afresh with a new one.
+        Assert.Equal(hero == "a live hero", ReferenceEquals(player, _stage.Hero));
         Assert.Equal(0f, _stage.Hero.Transform.Position.X, 0.05f);
         Assert.Equal(0f, _stage.Hero.Transform.Position.Z, 0.05f);
         Assert.Empty(_stage.Host.TakeErrors());

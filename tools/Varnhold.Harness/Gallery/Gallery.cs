@@ -25,7 +25,7 @@ internal static class Gallery
     public static int Run(GameDefinition game, GalleryOptions options, TextWriter output, TextWriter errors)
     {
         var pieces = Pieces.Where(piece => options.Only is null || piece.Name.StartsWith(options.Only, StringComparison.Ordinal)).ToList();
-        if (pieces.Count == 0)
+        if (pieces.Count == 0 && options.Only is not null)
         {
             errors.WriteLine($"No gallery piece is named '{options.Only}…'. The pieces: {string.Join(", ", Pieces.Select(piece => piece.Name))}.");
             return Replayer.BadScript;

@@ -40,6 +40,7 @@ internal sealed class Bot
     private QuestNPC? _giver;
     private QuestNPC? _visited;
     private bool _labVisit;
+    private bool _labDue;
     private double _homeSince = double.MaxValue;
 
     public Bot(SteppedGame game, Milestones milestones)
@@ -93,7 +94,10 @@ internal sealed class Bot
         if (!home)
             _homeSince = double.MaxValue;
         else if (_homeSince == double.MaxValue)
+        {
             _homeSince = Now;
+            _labDue = true;
+        }
         var panel = Menu.UpgradesUI;
         if (panel.IsShown)
         {
@@ -111,7 +115,7 @@ internal sealed class Bot
                 .FirstOrDefault(button => button.IsOperable && button.Interactable && ScriptedFinger.CanPress(button) && (button != lab.collectButton || _labVisit));
             _finger.Click(choice ?? lab.closeButton);
             if (choice == lab.collectButton)
-                _labVisit = false;
+                (_labVisit, _labDue) = (false, false);
             if (choice == lab.levelUpButton || lab.slots.Exists(slot => slot.Button == choice))
                 _milestones.Progress(Now);
             return;
@@ -155,8 +159,9 @@ internal sealed class Bot
             return;
         }
 
-        // The lab brews while the hero is out; its stock is worth fetching on the way past the base.
-        if (World.Find<Lab>() is { } brewery && Route.PlaceOf(at) == 0 && brewery.CurrentResources >= Math.Min(20f, brewery.MaxResources))
+        // The lab brews while the hero is out; its stock is worth fetching once on the way out of the base.
+        _labDue &= Route.PlaceOf(at) == 0;
+        if (_labDue && World.Find<Lab>() is { } brewery && brewery.CurrentResources >= Math.Min(20f, brewery.MaxResources))
         {
             _labVisit = true;
             PressInWorld(hero, brewery.button, brewery.buttonCanvas, brewery.Transform.Position);

@@ -42,6 +42,7 @@ internal static class Playthrough
                 problems.Add($"{Milestones.Clock(milestones.GapUntil(end))} passed without a purchase, a level, a quest or a door");
 
             output.WriteLine($"{Milestones.Clock(end)} the run ends after {bot.Falls} falls");
+            output.WriteLine($"longest spell without a purchase, a level, a quest or a door: {Milestones.Clock(milestones.GapUntil(end))}, from {Milestones.Clock(milestones.GapFromUntil(end))}");
             foreach (var problem in problems)
                 errors.WriteLine(problem);
             return problems.Count == 0 ? Replayer.Passed : Replayer.Failed;

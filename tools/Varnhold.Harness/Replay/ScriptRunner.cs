@@ -48,6 +48,16 @@ internal sealed class ScriptRunner(SteppedGame game, TextWriter output, string s
             case ClickStep click:
                 _finger.Click(click.Name);
                 break;
+            case HoldStep hold:
+                _finger.Hold(hold.Name, SteppedGame.FramesIn(hold.Seconds));
+                break;
+            case SlideStep slide:
+                _finger.Slide(slide.Name, slide.Share);
+                break;
+            case TypeStep type:
+                game.Input.PostText(type.Text);
+                game.Step();
+                break;
             case ScreenshotStep shot:
                 output.WriteLine(game.SaveScreenshot(Path.Combine(shotFolder, shot.File)));
                 break;

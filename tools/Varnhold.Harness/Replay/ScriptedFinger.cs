@@ -52,24 +52,44 @@ internal sealed class ScriptedFinger(SteppedGame game)
 
     /// <summary>Presses and releases the centre of a shown widget, as <see cref="Click(string)"/> does.</summary>
     /// <exception cref="GameFailedException">Something covers the widget, or the finger holds the stick.</exception>
-    public void Click(Widget target, string? name = null)
+    public void Click(Widget target, string? name = null) => Press(target, name ?? target.Name, new Vector2(0.5f), frames: 0);
+
+    /// <summary>Presses the centre of the named widget and keeps the finger there for some frames before lifting it.</summary>
+    /// <exception cref="GameFailedException">No such widget is shown, something covers it, or the finger holds the stick.</exception>
+    public void Hold(string name, int frames) => Press(ShownWidget(name), name, new Vector2(0.5f), frames);
+
+    /// <summary>Presses and releases the named widget at a share of its width from the left, halfway up.</summary>
+    /// <exception cref="GameFailedException">No such widget is shown, something covers it, or the finger holds the stick.</exception>
+    public void Slide(string name, float share) => Press(ShownWidget(name), name, new Vector2(share, 0.5f), frames: 0);
+
+    /// <param name="at">Where, as shares of the widget's width and height from its bottom left.</param>
+    /// <param name="frames">How many frames the finger stays down after the press is seen; with none it lifts at once.</param>
+    private void Press(Widget target, string name, Vector2 at, int frames)
     {
-        name ??= target.Name;
         if (_stickPress is not null)
-            throw new GameFailedException($"the finger holds the stick; let go with 'stick 0 0' before a click on '{name}'");
+            throw new GameFailedException($"the finger holds the stick; let go with 'stick 0 0' before pressing '{name}'");
 
-        var centre = Ui.ScreenRectOf(target.RectTransform).Center;
-        var hit = Ui.HitTest(centre);
+        var area = Ui.ScreenRectOf(target.RectTransform);
+        var point = area.Min + area.Size * at;
+        var hit = Ui.HitTest(point);
         if (hit is null || !(hit.Transform.IsWithin(target.Transform) || target.Transform.IsWithin(hit.Transform)))
-            throw new GameFailedException($"'{name}' is covered at its centre by {hit?.ToString() ?? "nothing that takes the pointer"}");
+            throw new GameFailedException($"'{name}' is covered there by {hit?.ToString() ?? "nothing that takes the pointer"}");
 
-        Post(centre, held: true);
-        Post(centre, held: false);
+        Post(point, held: true);
+        if (frames > 0)
+        {
+            do
+                game.Step();
+            while (!(game.Input.PointerWentDown && game.Input.PointerPosition == point));
+            game.Step(frames);
+        }
 
-        // A frame takes one press or release, and a stick just let go may still be queued ahead of this click.
+        Post(point, held: false);
+
+        // A frame takes one press or release, and a stick just let go may still be queued ahead of this one.
         do
             game.Step();
-        while (!(game.Input.PointerWentUp && game.Input.PointerPosition == centre));
+        while (!(game.Input.PointerWentUp && game.Input.PointerPosition == point));
     }
 
     private static Widget ShownWidget(string name)
@@ -78,7 +98,8 @@ internal sealed class ScriptedFinger(SteppedGame game)
         if (named.Count == 0)
             throw new GameFailedException($"no widget is named '{name}'");
 
-        return named.Find(IsShown) ?? throw new GameFailedException($"the widget '{name}' is hidden");
+        // Of two shown widgets that share a name, the one that a press would reach is meant.
+        return named.Find(CanPress) ?? named.Find(IsShown) ?? throw new GameFailedException($"the widget '{name}' is hidden");
     }
 
     /// <summary>Whether a press at the widget's centre would reach it: it is shown and nothing covers it there.</summary>

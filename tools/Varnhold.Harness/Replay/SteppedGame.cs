@@ -16,7 +16,15 @@ internal sealed class SteppedGame : IDisposable
     public SteppedGame(GameDefinition game, IGameView view, string dataFolder, int seed, ILogger logger)
     {
         _view = view;
-        var ports = new Ports { Clock = Clock, Files = new DiskFileStore(dataFolder), Screen = view.Screen, Logger = logger };
+        // The installation's settings, such as the developer tools' access code, come from the environment as the game's do.
+        var ports = new Ports
+        {
+            Clock = Clock,
+            Files = new DiskFileStore(dataFolder),
+            Screen = view.Screen,
+            Logger = logger,
+            ReadSetting = Environment.GetEnvironmentVariable,
+        };
         Host = new GameHost(game, ports, seed);
         Host.LogHistory.Added += KeepIfError;
         try

@@ -48,14 +48,18 @@ internal static class ScriptParser
             ("stick", 2) => new StickStep(line, new Vector2(Tilt(line, words[1]), Tilt(line, words[2]))),
             ("key", 2) => new KeyStep(line, Key(line, words[1]), Direction(line, words[2])),
             ("click", > 0) => new ClickStep(line, rest),
+            ("hold", > 1) => new HoldStep(line, NameBeforeLast(rest), Seconds(line, words[^1])),
+            ("slide", > 1) => new SlideStep(line, NameBeforeLast(rest), Share(line, words[^1])),
+            ("type", > 0) => new TypeStep(line, rest),
             ("screenshot", > 0) => new ScreenshotStep(line, ShotFile(line, rest)),
             ("print", 1) when words[1] == "state" => new PrintStateStep(line),
             ("expect", 1) when words[1] == "moved" => new ExpectMovedStep(line),
             ("expect", > 1) when words[1] == "scene" => new ExpectSceneStep(line, rest["scene".Length..].Trim()),
             ("quit", 0) => new QuitStep(line),
-            ("wait" or "stick" or "key" or "click" or "screenshot" or "print" or "expect" or "quit", _) =>
+            ("wait" or "stick" or "key" or "click" or "hold" or "slide" or "type" or "screenshot" or "print" or "expect" or "quit", _) =>
                 throw new ScriptException(line, $"'{text}' does not fit: {Usage(words[0])}"),
-            _ => throw new ScriptException(line, $"'{words[0]}' is not a command; use wait, stick, key, click, screenshot, print, expect or quit"),
+            _ => throw new ScriptException(
+                line, $"'{words[0]}' is not a command; use wait, stick, key, click, hold, slide, type, screenshot, print, expect or quit"),
         };
     }
 
@@ -65,6 +69,9 @@ internal static class ScriptParser
         "stick" => "stick X Y, each from -1 to 1",
         "key" => "key NAME down|up",
         "click" => "click NAME",
+        "hold" => "hold NAME SECONDS",
+        "slide" => "slide NAME SHARE, the share of the width from 0 to 1",
+        "type" => "type TEXT",
         "screenshot" => "screenshot FILE",
         "print" => "print state",
         "expect" => "expect moved, or expect scene NAME",
@@ -81,6 +88,14 @@ internal static class ScriptParser
 
         return seconds;
     }
+
+    /// <summary>A widget's name, which may hold spaces, before the number that ends the line.</summary>
+    private static string NameBeforeLast(string rest) => rest[..rest.LastIndexOfAny([' ', '\t'])].Trim();
+
+    private static float Share(int line, string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float share) && share is >= 0f and <= 1f
+            ? share
+            : throw new ScriptException(line, $"slide takes a share of the width from 0 to 1, not '{text}'");
 
     private static float Tilt(int line, string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float tilt) && tilt is >= -1f and <= 1f

@@ -13,6 +13,15 @@ internal sealed record KeyStep(int Line, Keys Key, bool Down) : ScriptStep(Line)
 
 internal sealed record ClickStep(int Line, string Name) : ScriptStep(Line);
 
+/// <summary>Presses the named widget's centre, keeps the finger down for a span of game time, then lifts it.</summary>
+internal sealed record HoldStep(int Line, string Name, double Seconds) : ScriptStep(Line);
+
+/// <summary>Presses and releases the named widget at a share of its width from the left, as a tap on a slider's track.</summary>
+internal sealed record SlideStep(int Line, string Name, float Share) : ScriptStep(Line);
+
+/// <summary>Types text into the field that has the focus.</summary>
+internal sealed record TypeStep(int Line, string Text) : ScriptStep(Line);
+
 internal sealed record ScreenshotStep(int Line, string File) : ScriptStep(Line);
 
 internal sealed record PrintStateStep(int Line) : ScriptStep(Line);

@@ -12,6 +12,9 @@ namespace Varnhold.Content.Interface.Lab;
 internal static class LabPanel
 {
     private const int Stars = 5;
+
+    /// <summary>The ore that each lab level costs, however many the lab has.</summary>
+    private const int LevelUpOre = 20;
     private const float SectionHeight = 190f;
     private const float StockTop = -250f;
     private const float RowsTop = StockTop - SectionHeight - 20f;
@@ -22,8 +25,7 @@ internal static class LabPanel
 
     public static LabUI Build(SceneObject canvas)
     {
-        var tables = BalanceTables.Load();
-        var rows = tables.LabUpgrades;
+        var rows = BalanceTables.Load().LabUpgrades;
 
         var panel = canvas.AddChild(new SceneObject("Lab", RectTransform.Stretched()));
         var backdrop = Filling(panel, "Backdrop");
@@ -76,8 +78,7 @@ internal static class LabPanel
             upgradeProgressText = progressText,
             levelTextFormat = "{0}/{1}",
             incomeTextFormat = "{0:00}/{1:0}",
-            levelUpPrices = tables.LabLevelUp,
-            levelUpMaxText = "<color=#FFD83D>MAX</color>",
+            levelUpPrice = LevelUpOre,
             enoughColor = Color.White,
             notEnoughColor = Theme.Red,
         });

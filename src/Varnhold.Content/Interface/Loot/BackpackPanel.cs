@@ -20,6 +20,7 @@ internal static class BackpackPanel
     {
         var canvas = new SceneObject("Loot Interface", new RectTransform());
         canvas.Add(new WidgetCanvas { SortOrder = -1 });
+        canvas.Add(new QAHideCanvasContent()).Validate();
 
         var panel = Box(canvas, "Backpack", s_top, new Vector2(0f, PanelTop - 55f), new Vector2(600f, 110f));
         ((RectTransform)panel.Transform).Pivot = new Vector2(0.5f);

@@ -3,17 +3,22 @@ using static Varnhold.Content.Interface.Persistent.Widgets;
 
 namespace Varnhold.Content.Interface.Loot;
 
-/// <summary>The coin volley of the persistent interface, and the point that its coins fly to: the DNA counter's icon.</summary>
+/// <summary>
+/// The coin volley of the persistent interface, drawn over the panels, and the point that its coins fly to: the
+/// DNA counter's icon.
+/// </summary>
 internal static class CoinShower
 {
     private const int CoinsSortOrder = 50;
 
-    public static CoinsAnimator Build(SceneObject canvas, Transform target)
+    public static CoinsAnimator Build(SceneObject canvas, Transform counterIcon)
     {
         var layer = Filling(canvas, "Coins");
+        var landing = layer.AddChild(new SceneObject("Landing", new RectTransform()));
+        landing.Add(new LandingPoint { icon = counterIcon });
         return layer.Add(new CoinsAnimator
         {
-            target = target,
+            target = landing.Transform,
             coinTemplate = CoinTemplate,
             coinSound = Sfx.Coin,
             delayBeforeAnimate = 0.1f,
@@ -32,9 +37,9 @@ internal static class CoinShower
     {
         var coin = new SceneObject("Coin", new RectTransform { SizeDelta = new Vector2(88f) });
 
-        // Drawn over the panels and the end screens that a volley may start from, though under the curtain. The
-        // canvas only sorts: it is always inside the interface's while it flies, and a world one is never fitted to
-        // the screen while it waits in the pool.
+        // Drawn also over the end screens, whose scores fly coins too, though under the curtain. The canvas only
+        // sorts: it is always inside the interface's while it flies, and a world one is never fitted to the screen
+        // while it waits in the pool.
         coin.Add(new WidgetCanvas { Space = CanvasSpace.World, SortOrder = CoinsSortOrder });
         coin.Add(new Image { Sprite = Icons.Dna, KeepsAspect = true });
         return coin.Transform;

@@ -1,6 +1,7 @@
 using Modules.GameResource;
 using Modules.GUI.AnimationExtensions;
 using Varnhold.Content.Sounds;
+using Varnhold.Content.World.Drops;
 
 namespace Varnhold.Content.Interface.Loot;
 
@@ -36,6 +37,14 @@ internal static class DropIcon
             _scaleDuration = 0.18f,
         });
         var displayer = root.Add(new ScaleDisplayerUI { _content = rect, _displayDuration = 0.18f, _showEase = Ease.OutBack });
+        var flash = visual.AddChild(new SceneObject("Flash", RectTransform.Stretched(-0.5f)))
+            .Add(new Image { Sprite = Theme.Glow, Color = Color.White.WithAlpha(0f) });
+        var effects = root.Add(new CollectableDropEffects
+        {
+            flicker = flash.SceneObject.Add(new ImageFlicker { image = flash, duration = 0.09f, maxFlickAlpha = 1f, endValue = 0f }),
+            trail = WorldDrops.Trail,
+            nova = WorldDrops.Nova,
+        });
 
         return root.Add(new GameResourceDropUi
         {
@@ -43,6 +52,7 @@ internal static class DropIcon
             image = image,
             jumpDropMovement = jump,
             dropMoveTowardsWithScale = flight,
+            collectableDropEffects = effects,
             displayer = displayer,
             worldSize = new Vector2(0.9f),
             overlaySize = new Vector2(96f),

@@ -14,7 +14,10 @@ internal static class Hud
         var touch = Filling(canvas, "Touch");
         var hint = Tutorials.DragHint.Build(touch);
 
-        var stickBase = Picture(touch, "Base", Theme.JoystickBase, default, new Vector2(280f), Color.White.WithAlpha(0.85f));
+        // The stick comes and goes with the finger, so the QA console hides it by the object that holds it.
+        var stickLook = Filling(touch, "Stick");
+        stickLook.Add(new QAHideObjectContent()).Validate();
+        var stickBase = Picture(stickLook, "Base", Theme.JoystickBase, default, new Vector2(280f), Color.White.WithAlpha(0.85f));
         var knob = Picture(stickBase.SceneObject, "Knob", Theme.JoystickKnob, default, new Vector2(128f));
         var joystick = touch.Add(new Joystick { YieldsToWorld = true, Background = stickBase.RectTransform, Handle = knob.RectTransform, Radius = 130f });
         var input = touch.Add(new InputSystem());

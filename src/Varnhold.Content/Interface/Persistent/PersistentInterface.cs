@@ -17,9 +17,12 @@ internal static class PersistentInterface
         root.Add(new WidgetCanvas());
 
         var (input, swipe, joystick, hint) = Hud.Touch(root);
-        // The bars keep inside the part of the screen that notches and rounded corners leave clear.
+        // The bars keep inside the part of the screen that notches and rounded corners leave clear. They are on a canvas
+        // of their own, which the QA console can hide while they go on counting.
         var safe = Widgets.Filling(root, "Safe Area");
         safe.Add(new Kavrel.Helpers.SafeAreaLayout());
+        safe.Add(new WidgetCanvas());
+        safe.Add(new QAHideCanvasContent()).Validate();
         var health = Hud.Health(safe);
         TopBar.PlayerLevel(safe);
         var coins = TopBar.Counters(safe, out var dnaIcon);

@@ -27,6 +27,7 @@ internal static class SettingsPanel
         var soundButton = Switch(root, "Sound", -105f, Icons.SoundOn, out var sound);
         var vibrationButton = Switch(root, "Vibration", 105f, Icons.VibrationOn, out var vibration);
         var gear = IconButton(Box(root, "Gear", s_corner, new Vector2(-48f, -40f), new Vector2(ButtonSide)), Theme.BlueButton, Icons.Gear, out _);
+        gear.SceneObject.Add(new QAHideObjectContent()).Validate();
 
         return root.Add(new SettingsUI
         {

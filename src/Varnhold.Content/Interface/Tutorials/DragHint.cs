@@ -15,12 +15,14 @@ internal static class DragHint
     public static SceneObject Build(SceneObject touch)
     {
         var hint = Box(touch, "DragHint", new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(640f, 420f));
-        Picture(hint, "Path", Theme.FigureEight, s_middle, new Vector2(480f, 210f), Color.White.WithAlpha(0.7f));
+        var path = Picture(hint, "Path", Theme.FigureEight, s_middle, new Vector2(480f, 210f), Color.White.WithAlpha(0.7f));
         var left = Box(hint, "Left Loop", s_middle - new Vector2(LoopOffset, 0f), Vector2.Zero);
         var right = Box(hint, "Right Loop", s_middle + new Vector2(LoopOffset, 0f), Vector2.Zero);
         var hand = Picture(hint, "Hand", Icons.Hand, s_middle, new Vector2(150f));
         ((RectTransform)hand.Transform).Pivot = new Vector2(0.3f, 0.85f);
-        Text(hint, "Caption", "Drag to move", 60f, new Vector2(0f, -150f), new Vector2(600f, 90f));
+        var caption = Text(hint, "Caption", "Drag to move", 60f, new Vector2(0f, -150f), new Vector2(600f, 90f));
+        foreach (var graphic in new Graphic[] { path, hand, caption })
+            graphic.SceneObject.Add(new QAHideGraphicElementContent()).Validate();
 
         var drag = hint.Add(new Tutorial_DragToMove
         {

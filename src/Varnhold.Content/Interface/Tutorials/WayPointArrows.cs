@@ -1,5 +1,6 @@
 using Varnhold.Canvas;
 using Varnhold.Content.Modelling;
+using Varnhold.Interactable;
 using static Varnhold.Content.Interface.Persistent.Widgets;
 
 namespace Varnhold.Content.Interface.Tutorials;
@@ -17,6 +18,10 @@ internal static class WayPointArrows
     private static readonly Material s_arrow = new("Way-point arrow", Shading.Unlit) { Color = Glow };
     private static readonly Mesh s_chevron = Chevron();
     private static readonly Template<WayPoint> s_arrowTemplate = new(BuildArrow);
+
+    /// <summary>Gives the hero the arrow back to the level's cargo point.</summary>
+    public static void LeadHome(SceneObject hero, BaseCargo cargo) =>
+        hero.AddChild(Build([cargo.SceneObject.Add(new Target { Icon = Icons.Cargo })]).SceneObject);
 
     /// <summary>The manager that rides with the hero, pointing at the given targets.</summary>
     public static WayPointsManager Build(IEnumerable<Target> targets)

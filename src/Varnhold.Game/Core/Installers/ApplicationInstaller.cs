@@ -1,3 +1,4 @@
+using Kavrel.DeveloperUtilities;
 using Kavrel.Perfomance;
 using Kavrel.SceneFader;
 using Kavrel.StateMachine;
@@ -12,8 +13,11 @@ internal sealed class ApplicationInstaller : Installer
     internal required InputSystem _inputSystem;
     internal required SwipeSystem _swipeSystem;
     internal required SceneFaderController sceneFaderController;
-    internal required AdaptivePerformanceController _adaptivePerformanceController;
+    internal required DeveloperPanel _developerPanel;
     internal required CoinsAnimator _coinsAnimator;
+    internal required PerfomanceTester _perfomanceTester;
+    internal required QAConsole _qaConsole;
+    internal required AdaptivePerformanceController _adaptivePerformanceController;
 
     public override void InstallBindings()
     {
@@ -25,10 +29,13 @@ internal sealed class ApplicationInstaller : Installer
         Bindings.Single<GameResourcesController>().Eager();
         Bindings.Single<GameProgressController>().Eager();
         Bindings.Single<QuestController>().Eager();
+        Bindings.Instance(_qaConsole);
         Bindings.Instance(_menuUI).Eager();
+        Bindings.Instance(_coinsAnimator);
         Bindings.Instance(_inputSystem);
         Bindings.Instance(_swipeSystem);
+        Bindings.Instance(_developerPanel);
+        Bindings.Instance(_perfomanceTester);
         Bindings.Instance(_adaptivePerformanceController).Eager();
-        Bindings.Instance(_coinsAnimator);
     }
 }

@@ -3,22 +3,21 @@ using Varnhold.Characters;
 /// <summary>Counts the kills of the level's range detector, one by one.</summary>
 internal sealed class QuestKill : QuestBase
 {
-    private PlayerRangeDetector? detector;
+    private readonly LevelFollower<PlayerRangeDetector> detector;
 
     public QuestKill(QuestDataKill data, int progress, GameResourcesController resourcesController, GameProgressController progressController)
-        : base(data, progress, resourcesController, progressController)
-    {
-    }
+        : base(data, progress, resourcesController, progressController) =>
+        detector = new(source => source.OnKill += OnKill, source => source.OnKill -= OnKill);
 
     public override void Init()
     {
-        Follow(PlayerRangeDetector.Instance);
+        detector.Follow(PlayerRangeDetector.Instance);
         base.Init();
     }
 
     public override void Complete()
     {
-        Follow(null);
+        detector.Follow(null);
         base.Complete();
     }
 
@@ -26,16 +25,7 @@ internal sealed class QuestKill : QuestBase
     public override void FollowNewScene()
     {
         if (!IsComplete)
-            Follow(PlayerRangeDetector.InstanceOrNone);
-    }
-
-    private void Follow(PlayerRangeDetector? next)
-    {
-        if (detector is not null)
-            detector.OnKill -= OnKill;
-        detector = next;
-        if (detector is not null)
-            detector.OnKill += OnKill;
+            detector.Follow(PlayerRangeDetector.InstanceOrNone);
     }
 
     private void OnKill() => Progress += 1;

@@ -4,20 +4,24 @@ using Varnhold.Characters;
 internal sealed class QuestUpgrade : QuestBase
 {
     private readonly List<StatType> upgrades;
-    private PlayerStatsController? stats;
+    private readonly LevelFollower<PlayerStatsController> stats;
 
     public QuestUpgrade(QuestDataUpgrade data, int progress, GameResourcesController resourcesController, GameProgressController progressController)
-        : base(data, progress, resourcesController, progressController) => upgrades = data.RequiredUpgrades;
+        : base(data, progress, resourcesController, progressController)
+    {
+        upgrades = data.RequiredUpgrades;
+        stats = new(source => source.OnUpgradeChanged += OnUpgrade, source => source.OnUpgradeChanged -= OnUpgrade);
+    }
 
     public override void Init()
     {
-        Follow(PlayerStatsController.Instance);
+        stats.Follow(PlayerStatsController.Instance);
         base.Init();
     }
 
     public override void Complete()
     {
-        Follow(null);
+        stats.Follow(null);
         base.Complete();
     }
 
@@ -25,16 +29,7 @@ internal sealed class QuestUpgrade : QuestBase
     public override void FollowNewScene()
     {
         if (!IsComplete)
-            Follow(PlayerStatsController.InstanceOrNone);
-    }
-
-    private void Follow(PlayerStatsController? next)
-    {
-        if (stats is not null)
-            stats.OnUpgradeChanged -= OnUpgrade;
-        stats = next;
-        if (stats is not null)
-            stats.OnUpgradeChanged += OnUpgrade;
+            stats.Follow(PlayerStatsController.InstanceOrNone);
     }
 
     private void OnUpgrade(StatType stat)

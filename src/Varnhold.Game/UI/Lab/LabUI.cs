@@ -22,7 +22,7 @@ internal sealed class LabUI : BaseUIBehaviour
     internal required Button closeButton;
     internal required Button levelUpButton;
 
-    /// <summary>The level-up's price, or its last-level text once the price list has run out.</summary>
+    /// <summary>The level-up's price, on the level-up button.</summary>
     internal required Label priceText;
 
     internal required Image fillProgressImage;
@@ -36,16 +36,12 @@ internal sealed class LabUI : BaseUIBehaviour
     /// <summary>{0} is the stock, {1} the cap.</summary>
     internal string incomeTextFormat = "{0:00}/{1}";
 
-    /// <summary>The ore a lab level costs, unless a price list by lab level is authored.</summary>
+    /// <summary>The ore that every lab level costs; there is no last level.</summary>
     internal int levelUpPrice = 5;
-
-    /// <summary>Ore prices by the lab's current level; its last entry marks the last level, which is shown but not sold.</summary>
-    internal UpgradeBuyInfo? levelUpPrices;
 
     /// <summary>{0} is the colour that tells whether the ore covers the price, {1} the price.</summary>
     internal string levelUpPriceFormat = "<sprite=0><color={0}> {1}</color>";
 
-    internal string levelUpMaxText = "MAX";
     internal Color enoughColor = Color.White;
     internal Color notEnoughColor = Color.Hex(0xFF4D66);
 
@@ -63,14 +59,6 @@ internal sealed class LabUI : BaseUIBehaviour
     private bool _followsResources;
 
     public Transform CollectButtonTransform => collectButton.Transform;
-
-    /// <summary>The ore that the next lab level costs.</summary>
-    public int LevelUpPrice => levelUpPrices is { Prices: { Count: > 0 } prices }
-        ? prices[Math.Clamp(gameProgress.CurrentLabLevel, 0, prices.Count - 1)].OrePrice
-        : levelUpPrice;
-
-    /// <summary>Whether the price list has no level left to sell.</summary>
-    public bool IsAtLastLabLevel => levelUpPrices is { Prices: { Count: > 0 } prices } && gameProgress.CurrentLabLevel >= prices.Count - 1;
 
     public override void Init()
     {
@@ -185,11 +173,10 @@ internal sealed class LabUI : BaseUIBehaviour
     /// <summary>A level costs its ore, and is not sold without it, which would leave a debt that locks every ore price.</summary>
     public void OnLevelUpButtonClicked()
     {
-        int price = LevelUpPrice;
-        if (IsAtLastLabLevel || gameResources.Ores < price)
+        if (gameResources.Ores < levelUpPrice)
             return;
 
-        gameResources.Ores -= price;
+        gameResources.Ores -= levelUpPrice;
         gameProgress.IncreaseLabLevel();
         UpdateTopPartResources();
     }
@@ -231,16 +218,8 @@ internal sealed class LabUI : BaseUIBehaviour
 
     private void UpdateLevelUp()
     {
-        int price = LevelUpPrice;
-        bool last = IsAtLastLabLevel;
-        levelUpButton.Interactable = !last && gameResources.Ores >= price;
-        if (last)
-        {
-            priceText.Text = levelUpMaxText;
-            return;
-        }
-
-        var colour = gameResources.Ores >= price ? enoughColor : notEnoughColor;
-        priceText.SetFormatted(levelUpPriceFormat, colour.ToHexText(), NumScaler.IntToText(price));
+        bool covered = gameResources.Ores >= levelUpPrice;
+        levelUpButton.Interactable = covered;
+        priceText.SetFormatted(levelUpPriceFormat, (covered ? enoughColor : notEnoughColor).ToHexText(), NumScaler.IntToText(levelUpPrice));
     }
 }

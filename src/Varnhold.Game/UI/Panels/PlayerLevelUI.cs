@@ -55,9 +55,13 @@ internal sealed class PlayerLevelUI : BaseUIBehaviour
         Tweens.Value(fill, () => fill.Fill, value => fill.Fill = value, Share(experience, need), fillDuration);
         WriteProgress(need);
 
+        // The chime is for a level earned here, not for the stored level that the loading save announces.
         int surplus = experience - need;
         if (surplus >= 0)
+        {
+            Sound.Play(levelUpSound);
             progressController.IncreasePlayerLevel(surplus);
+        }
     }
 
     public void UpdateLevel()
@@ -65,7 +69,6 @@ internal sealed class PlayerLevelUI : BaseUIBehaviour
         levelText.Text = progressController.CurrentPlayerLevel.ToString(CultureInfo.InvariantCulture);
         icon.Transform.Pulse(impulseScale, impulseDuration, impulseEase);
         levelText.Transform.Pulse(impulseScale, impulseDuration, impulseEase);
-        Sound.Play(levelUpSound);
     }
 
     protected override void OnDestroy()

@@ -8,6 +8,8 @@ internal sealed class Tutorial_DragToMove : TutorialItem
     internal required Transform rightInfinityCenter;
     internal float moveTime;
 
+    private Vector3 _restPoint;
+
     public override void Play()
     {
         base.Play();
@@ -20,10 +22,13 @@ internal sealed class Tutorial_DragToMove : TutorialItem
         base.Stop();
     }
 
+    // Where the hand was placed, not where a stopped run left it, so that every run draws the same eight.
+    protected override void OnCreate() => _restPoint = hand.LocalPosition;
+
     private IEnumerator<Wait> Move()
     {
         float focus = Vector3.Distance(leftInfinityCenter.LocalPosition, rightInfinityCenter.LocalPosition) / 2f;
-        var path = BernoulliLemniscate.GeneratePoint(hand.LocalPosition, focus);
+        var path = BernoulliLemniscate.GeneratePoint(_restPoint, focus);
         float step = moveTime / path.Length;
         while (SceneObject.ActiveInHierarchy)
         {

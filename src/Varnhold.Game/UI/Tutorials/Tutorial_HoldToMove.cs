@@ -10,16 +10,21 @@ internal sealed class Tutorial_HoldToMove : TutorialItem
     internal float pressTime;
     internal float interval;
 
+    private readonly RoutineTemplate.Settings _eased = new() { curve = RoutineTemplate.EaseInOutCurve };
+
     public override void Play()
     {
         base.Play();
-        this.Repeat((2f * moveTime) + (2f * pressTime) + interval, _ => StartRoutine(Cycle()));
+        this.Repeat((2f * moveTime) + (2f * pressTime) + interval, _ => Cycle());
     }
 
-    private IEnumerator<Wait> Cycle() => HintSteps.Chain(
-        HintSteps.Over(pressTime, false, t => hand.LocalScale = Vector3.Lerp(Vector3.One, s_pressed, t)),
-        HintSteps.Over(moveTime / 2f, true, t => hand.Pivot = new Vector2(Scalar.Lerp(0.5f, 0f, t), 0.5f)),
-        HintSteps.Over(moveTime, true, t => hand.Pivot = new Vector2(t, 0.5f)),
-        HintSteps.Over(moveTime / 2f, true, t => hand.Pivot = new Vector2(Scalar.Lerp(1f, 0.5f, t), 0.5f)),
-        HintSteps.Over(pressTime, false, t => hand.LocalScale = Vector3.Lerp(s_pressed, Vector3.One, t)));
+    /// <summary>Moving the pivot shifts the drawn hand sideways while its anchored position stays put.</summary>
+    private void Cycle() =>
+        this.ScaleTo(true, hand, s_pressed, pressTime)
+            .Then(this.Lerp(false, moveTime / 2f, 0.5f, 0f, PivotX, settings: _eased))
+            .Then(this.Lerp(false, moveTime, 0f, 1f, PivotX, settings: _eased))
+            .Then(this.Lerp(false, moveTime / 2f, 1f, 0.5f, PivotX, settings: _eased))
+            .Then(this.Lerp(false, pressTime, s_pressed, Vector3.One, scale => hand.LocalScale = scale));
+
+    private void PivotX(float x) => hand.Pivot = new Vector2(x, 0.5f);
 }

@@ -6,26 +6,26 @@ internal sealed class Tutorial_Swipe : TutorialItem
     internal required Image hand;
     internal float moveTime;
 
+    private readonly RoutineTemplate.Settings _eased = new() { curve = RoutineTemplate.EaseInOutCurve };
+
     public override void Play()
     {
         base.Play();
-        this.Repeat(moveTime, _ => StartRoutine(Cycle()));
+        this.Repeat(moveTime, _ => Cycle());
     }
 
-    private IEnumerator<Wait> Cycle()
+    private void Cycle()
     {
         var rect = (RectTransform)hand.Transform;
-        return HintSteps.Chain(
-            HintSteps.Over(moveTime / 2f, true, t =>
+        this.Lerp(true, moveTime / 2f, 1f, 0f, v =>
             {
-                float v = 1f - t;
                 rect.Pivot = new Vector2(v * 0.5f, 0.5f);
                 hand.Alpha = v;
-            }),
-            HintSteps.Over(moveTime / 2f, true, v =>
+            }, settings: _eased)
+            .Then(this.Lerp(false, moveTime / 2f, 0f, 1f, v =>
             {
                 rect.Pivot = new Vector2(0.5f + (v * 0.5f), 0.5f);
                 hand.Alpha = 1f - v;
-            }));
+            }, settings: _eased));
     }
 }

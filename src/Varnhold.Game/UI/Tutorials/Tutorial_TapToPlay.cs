@@ -14,21 +14,14 @@ internal sealed class Tutorial_TapToPlay : TutorialItem
     {
         base.Play();
         circle.Color = Color.White.WithAlpha(0f);
-        this.Repeat((2f * moveTime) + interval, _ =>
-        {
-            StartRoutine(Press());
-            StartRoutine(Ripple());
-        });
+        this.Repeat((2f * moveTime) + interval, _ => Cycle());
     }
 
-    private IEnumerator<Wait> Press() => HintSteps.Chain(
-        HintSteps.Over(moveTime, true, t => hand.LocalScale = Vector3.Lerp(Vector3.One, s_pressed, t)),
-        HintSteps.Over(moveTime, true, t => hand.LocalScale = Vector3.Lerp(s_pressed, Vector3.One, t)));
-
-    private IEnumerator<Wait> Ripple()
+    /// <summary>The press and its way back, and the ripple that is fullest when the press is deepest.</summary>
+    private void Cycle()
     {
-        yield return Wait.Seconds(0.65f * moveTime);
-        yield return Wait.For(HintSteps.Over(0.35f * moveTime, true, t => circle.Alpha = t));
-        yield return Wait.For(HintSteps.Over(0.35f * moveTime, true, t => circle.Alpha = 1f - t));
+        this.ScaleTo(hand, s_pressed, moveTime, settings: new() { pingPong = true, curve = RoutineTemplate.EaseInOutCurve });
+        this.ChangeAlpha(0.35f * moveTime, circle, 1f,
+            settings: new() { delay = 0.65f * moveTime, pingPong = true, curve = RoutineTemplate.EaseInOutCurve });
     }
 }

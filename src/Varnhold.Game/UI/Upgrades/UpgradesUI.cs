@@ -61,11 +61,17 @@ internal sealed class UpgradesUI : BaseUIBehaviour
         UpdateNotifier();
     }
 
-    /// <summary>Outside a level there are no stats to read, and the row keeps what it showed.</summary>
+    /// <summary>
+    /// Outside a level there are no stats to read, and the row keeps what it showed. That happens in ordinary play
+    /// (coins landing while the next level loads), so it is noted, not reported as an error.
+    /// </summary>
     public void UpdateUpgradeInfo(UpgradeSlot slot)
     {
         if (PlayerStatsController.InstanceOrNone is not { } stats)
+        {
+            Log.Info($"No {nameof(PlayerStatsController)} in the loaded scenes; the {slot.Stat} row keeps what it shows.");
             return;
+        }
 
         var upgrade = stats.GetCurrentUpgradeLevel(slot.Stat);
         slot.UpdateAllText(upgrade.CurrentLevel, upgrade.CurrentValue, upgrade.NextValue, GetPrices(PriceAt(slot, upgrade.CurrentLevel)));

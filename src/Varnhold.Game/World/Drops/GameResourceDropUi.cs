@@ -16,6 +16,9 @@ internal sealed class GameResourceDropUi : Component
     internal required Image image;
     internal required DropMoveJump jumpDropMovement;
     internal required DropMoveTowardsWithScale dropMoveTowardsWithScale;
+
+    /// <summary>The trail and burst a drop could show; the icon carries them but plays neither.</summary>
+    internal CollectableDropEffects? collectableDropEffects;
     internal required BaseDisplayer displayer;
     internal Label? multiplierText;
     internal Vector3 worldRotation = new(45f, 0f, 0f);

@@ -15,7 +15,7 @@ internal sealed class VisualSettingChanger : Component
     /// <summary>Raised with the level's shared objects material when a look is applied.</summary>
     public event Action<Material>? OnSettingsApply;
 
-    /// <summary>The shared objects material of the look applied last, for receivers that start after it.</summary>
+    /// <summary>The shared objects material of the look applied last, for receivers that start after it; none if it had none.</summary>
     public Material? AppliedObjectsMaterial { get; private set; }
 
     public LevelVisualSettings? GetSettings(int sceneId)
@@ -54,11 +54,11 @@ internal sealed class VisualSettingChanger : Component
 
         if (settings.waterMaterial is not null && waterMeshRenderer is not null)
             waterMeshRenderer.Material = settings.waterMaterial;
+
+        // A look without a material leaves every receiver, late ones too, with its own.
+        AppliedObjectsMaterial = settings.objectsMaterial;
         if (settings.objectsMaterial is not null)
-        {
-            AppliedObjectsMaterial = settings.objectsMaterial;
             OnSettingsApply?.Invoke(settings.objectsMaterial);
-        }
     }
 
     protected override void OnStart() => _sceneLoader.OnLevelLoaded += SetVisualSettings;
