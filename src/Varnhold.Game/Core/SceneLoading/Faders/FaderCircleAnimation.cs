@@ -78,7 +78,7 @@ internal sealed class FaderCircleAnimation : BaseSceneFaderAnimation
     internal sealed class AnimationData
     {
         public required Image image;
-        public float showScaleSize = 1f;
+        public float showScaleSize;
         public float hideScaleSize;
         public float showScaleDuration;
         public float hideScaleDuration;
@@ -88,7 +88,7 @@ internal sealed class FaderCircleAnimation : BaseSceneFaderAnimation
         /// <summary>Flashes on the way in: up to full over half the fade, and back out over the other half.</summary>
         public bool showFadeOut;
 
-        public Ease scaleEase = Ease.OutQuad;
-        public Ease fadeEase = Ease.OutQuad;
+        public Ease scaleEase;
+        public Ease fadeEase;
     }
 }
