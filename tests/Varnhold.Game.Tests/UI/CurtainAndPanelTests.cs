@@ -17,7 +17,7 @@ public sealed class CurtainAndPanelTests : IDisposable
     [InlineData(8.0, 1f, 0)]
     [InlineData(1.6, 2f, 3)]
     public void The_dots_count_up_to_three_and_start_over(double gameTime, float speed, int dots) =>
-        Assert.Equal(dots, FaderBlackScreenAnimation.DotsAt(gameTime, speed));
+        Assert.Equal(dots, LoadingLabel.DotsAt(gameTime, speed));
 
     [Fact]
     public void The_curtain_calls_back_once_when_covered_and_the_label_counts_only_while_it_comes()

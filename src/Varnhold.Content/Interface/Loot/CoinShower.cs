@@ -9,6 +9,8 @@ namespace Varnhold.Content.Interface.Loot;
 /// </summary>
 internal static class CoinShower
 {
+    private const int CoinsSortOrder = 50;
+
     public static CoinsAnimator Build(SceneObject canvas, Transform counterIcon)
     {
         var layer = Filling(canvas, "Coins");
@@ -34,6 +36,11 @@ internal static class CoinShower
     private static Template<Transform> CoinTemplate { get; } = new(() =>
     {
         var coin = new SceneObject("Coin", new RectTransform { SizeDelta = new Vector2(88f) });
+
+        // Drawn also over the end screens, whose scores fly coins too, though under the curtain. The canvas only
+        // sorts: it is always inside the interface's while it flies, and a world one is never fitted to the screen
+        // while it waits in the pool.
+        coin.Add(new WidgetCanvas { Space = CanvasSpace.World, SortOrder = CoinsSortOrder });
         coin.Add(new Image { Sprite = Icons.Dna, KeepsAspect = true });
         return coin.Transform;
     });

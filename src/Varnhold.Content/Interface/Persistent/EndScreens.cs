@@ -56,7 +56,7 @@ internal static class EndScreens
         return (screen, content, dialog);
     }
 
-    private static Transform Title(SceneObject dialog, string text, Color tint)
+    internal static Transform Title(SceneObject dialog, string text, Color tint)
     {
         var banner = Box(dialog, "Title", new Vector2(0f, 430f), new Vector2(900f, 200f));
         banner.Add(new Image { Sprite = Theme.Banner, Color = tint });
@@ -72,7 +72,7 @@ internal static class EndScreens
     }
 
     /// <summary>A party cannon in a bottom corner, tilted towards the middle.</summary>
-    private static ParticleEffect Cannon(SceneObject content, float corner, float tilt)
+    internal static ParticleEffect Cannon(SceneObject content, float corner, float tilt)
     {
         var mount = Box(content, corner == 0f ? "CannonLeft" : "CannonRight", new Vector2(corner, 0f), default, new Vector2(10f));
         var cannon = Vfx.Confetti();
@@ -81,6 +81,6 @@ internal static class EndScreens
         return cannon;
     }
 
-    private static List<UIElementAppearData> Popping(params Transform[] elements) =>
+    internal static List<UIElementAppearData> Popping(params Transform[] elements) =>
         [.. elements.Select(element => new UIElementAppearData { elementTransform = element })];
 }

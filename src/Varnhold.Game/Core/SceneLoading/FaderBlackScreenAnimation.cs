@@ -3,8 +3,6 @@ namespace Kavrel.SceneFader;
 /// <summary>A curtain that fades to black, with a turning circle and a loading label whose dots count up.</summary>
 internal sealed class FaderBlackScreenAnimation : BaseSceneFaderAnimation
 {
-    private const int DotCycle = 4;
-
     internal float fadeTime = 0.5f;
     internal Ease fadeEase = Ease.OutQuad;
     internal required CanvasGroup content;
@@ -22,7 +20,7 @@ internal sealed class FaderBlackScreenAnimation : BaseSceneFaderAnimation
     /// </summary>
     public override void Show(Action? callback)
     {
-        Fade(1f).OnUpdate(UpdateLoadingText).OnComplete(callback);
+        Fade(1f).OnUpdate(() => LoadingLabel.Write(loadingText, loadingTextStr, dotsSpeed)).OnComplete(callback);
         rotateCircleTween = circle.Transform.TweenLocalSpin(new Vector3(0f, 0f, -360f), circleRotateTime)
             .Eased(Ease.Linear)
             .Loops(Tween.Forever);
@@ -42,19 +40,5 @@ internal sealed class FaderBlackScreenAnimation : BaseSceneFaderAnimation
 
     public override void HideImmediately() => content.Alpha = 0f;
 
-    /// <summary>The dots follow game time, so they grow by one every 1 / <see cref="dotsSpeed"/> seconds, up to three.</summary>
-    internal static int DotsAt(double gameTime, float dotsSpeed) =>
-        (int)Math.Floor((gameTime * dotsSpeed % DotCycle + DotCycle) % DotCycle);
-
-    private Tween Fade(float alpha) =>
-        Tweens.Value(content, () => content.Alpha, value => content.Alpha = value, alpha, fadeTime).Eased(fadeEase);
-
-    private void UpdateLoadingText()
-    {
-        Span<char> text = stackalloc char[loadingTextStr.Length + DotCycle - 1];
-        loadingTextStr.CopyTo(text);
-        int dots = DotsAt(Time.Now, dotsSpeed);
-        text.Slice(loadingTextStr.Length, dots).Fill('.');
-        loadingText.SetText(text[..(loadingTextStr.Length + dots)]);
-    }
+    private Tween Fade(float alpha) => content.Fade(alpha, fadeTime).Eased(fadeEase);
 }
