@@ -17,21 +17,14 @@ internal sealed class Bot
     /// <summary>How often the bot looks again, in frames.</summary>
     private const int Glance = 6;
 
-    private const float Arrived = 1.2f;
-
-    private static readonly Vector3[] s_sides = [new(-2f, 0f, -1.5f), new(2f, 0f, -1.5f), new(0f, 0f, 2f)];
-
     private readonly SteppedGame _game;
     private readonly ScriptedFinger _finger;
+    private readonly Walker _walker;
     private readonly Milestones _milestones;
     private readonly ISaveLoadSystem _saves;
     private readonly GameResourcesController _totals;
     private readonly GameProgressController _progress;
 
-    private Vector3 _lastPlace;
-    private double _lastMove;
-    private double _sidestepUntil;
-    private Vector2 _sidestep;
     private int _dareZone = 1;
     private double _backedOffUntil;
     private int _upgrades;
@@ -47,6 +40,7 @@ internal sealed class Bot
     {
         _game = game;
         _finger = new ScriptedFinger(game);
+        _walker = new Walker(_finger);
         _milestones = milestones;
         var services = World.PersistentScene.Container;
         _saves = services.Resolve<ISaveLoadSystem>();
@@ -194,21 +188,7 @@ internal sealed class Bot
         PressInWorld(hero, giver.button, giver.buttonCanvas, giver.Transform.Position);
     }
 
-    /// <summary>Walks up to a button that stands in the level until it has faded in, and presses it.</summary>
-    private void PressInWorld(Player hero, Button button, CanvasGroup canvas, Vector3 near)
-    {
-        bool shown = button.IsOperable && ScriptedFinger.IsShown(button) && canvas.Alpha > 0.9f;
-        if (shown && ScriptedFinger.CanPress(button))
-        {
-            Release();
-            _finger.Click(button);
-            return;
-        }
-
-        // A button that the bars cover comes out from under them when the hero stands on another side of it.
-        var side = shown ? s_sides[(int)(Now / 2) % s_sides.Length] : Vector3.Zero;
-        WalkTo(hero, near + side);
-    }
+    private void PressInWorld(Player hero, Button button, CanvasGroup canvas, Vector3 near) => _walker.PressInWorld(hero, button, canvas, near);
 
     /// <summary>The energy cell on show, if it stands where the open doors let the hero go.</summary>
     private static Vector3? Cell(Vector3 at)
@@ -298,36 +278,9 @@ internal sealed class Bot
     private static HashSet<int> OpenZones() =>
         [.. World.FindAll<Doors>().Where(door => door.IsOpen).Select(door => Route.PlaceOf(door.Transform.Position))];
 
-    private void WalkTo(Player hero, Vector3 goal)
-    {
-        var at = hero.Transform.Position;
-        var step = Route.NextStep(at, goal);
-        var heading = new Vector2(step.X - at.X, step.Z - at.Z);
-        if (step == goal && heading.Length() < Arrived)
-        {
-            Release();
-            return;
-        }
+    private void WalkTo(Player hero, Vector3 goal) => _walker.WalkTo(hero, goal);
 
-        // A point on the way is walked through, not stopped at.
-        if (heading.Length() < 0.05f)
-            heading = new Vector2(goal.X - at.X, goal.Z - at.Z);
-
-        // A hero who stands still while the stick is held is caught on something: step aside for a moment.
-        if (Vector3.Distance(at, _lastPlace) > 0.3f)
-            (_lastPlace, _lastMove) = (at, Now);
-        else if (Now - _lastMove > 1.5 && Now > _sidestepUntil)
-        {
-            _sidestep = new Vector2(-heading.Y, heading.X) * (Rng.Value < 0.5f ? 1f : -1f);
-            _sidestepUntil = Now + 0.8;
-            _lastMove = Now;
-        }
-
-        var tilt = Now < _sidestepUntil ? Vector2.Normalize(_sidestep + (heading * 0.3f)) : Vector2.Normalize(heading);
-        _finger.Stick(tilt);
-    }
-
-    private void Release() => _finger.Stick(Vector2.Zero);
+    private void Release() => _walker.Stop();
 
     private void Fell()
     {

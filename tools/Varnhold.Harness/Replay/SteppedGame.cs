@@ -13,17 +13,19 @@ internal sealed class SteppedGame : IDisposable
     private readonly IGameView _view;
     private readonly List<LogEntry> _errors = [];
 
-    public SteppedGame(GameDefinition game, IGameView view, string dataFolder, int seed, ILogger logger)
+    /// <param name="readSetting">
+    /// The installation's settings, such as the developer tools' access code; by default the environment's, as the game's are.
+    /// </param>
+    public SteppedGame(GameDefinition game, IGameView view, string dataFolder, int seed, ILogger logger, Func<string, string?>? readSetting = null)
     {
         _view = view;
-        // The installation's settings, such as the developer tools' access code, come from the environment as the game's do.
         var ports = new Ports
         {
             Clock = Clock,
             Files = new DiskFileStore(dataFolder),
             Screen = view.Screen,
             Logger = logger,
-            ReadSetting = Environment.GetEnvironmentVariable,
+            ReadSetting = readSetting ?? Environment.GetEnvironmentVariable,
         };
         Host = new GameHost(game, ports, seed);
         Host.LogHistory.Added += KeepIfError;
@@ -48,7 +50,13 @@ internal sealed class SteppedGame : IDisposable
     public InputState Input => Host.Input;
 
     /// <exception cref="GameFailedException">The game logged an error, or the window was closed.</exception>
-    public void Step(int frames = 1)
+    public void Step(int frames = 1) => Step(frames, shown: true);
+
+    /// <summary>Steps the game as <see cref="Step(int)"/> does without drawing the frames, which a slow renderer makes worth it on a long way.</summary>
+    /// <exception cref="GameFailedException">The game logged an error, or the window was closed.</exception>
+    public void StepUnseen(int frames = 1) => Step(frames, shown: false);
+
+    private void Step(int frames, bool shown)
     {
         for (int i = 0; i < frames; i++)
         {
@@ -59,7 +67,8 @@ internal sealed class SteppedGame : IDisposable
             Clock.Advance(FrameSeconds);
             Host.Step(FrameSeconds);
             ThrowIfFailed();
-            _view.Show(Host);
+            if (shown)
+                _view.Show(Host);
         }
     }
 
