@@ -16,6 +16,9 @@ internal static class Theme
 
     public static readonly Sprite Panel = Embedded("panel", 192, 192, border: 72);
     public static readonly Sprite Banner = Embedded("banner", 160, 128, border: 62);
+
+    /// <summary>The banner in green, for a win: a tint of the violet one would come out grey.</summary>
+    public static readonly Sprite GreenBanner = Embedded("banner-green", 160, 128, border: 62);
     public static readonly Sprite Card = Embedded("card", 96, 96, border: 40);
     public static readonly Sprite Well = Embedded("well", 96, 96, border: 36);
     public static readonly Sprite Plate = Embedded("plate", 80, 80, border: 32);

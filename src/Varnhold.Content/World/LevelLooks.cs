@@ -22,12 +22,12 @@ internal static class LevelLooks
         "Dusk",
         Sky: new Material("Dusk sky", Shading.Sky) { Color = Color.Hex(0x4B3C8F), Accent = Color.Hex(0xFF9A62) },
         ShadowColor: Color.Hex(0x6A4A9A),
-        SunColor: Color.Hex(0xFFB27A),
-        SunIntensity: 1.05f,
+        SunColor: Color.Hex(0xFFCDA8),
+        SunIntensity: 1.15f,
         FogEnabled: true,
-        FogColor: Color.Hex(0xC98AB0),
-        FogDensity: 0.014f,
-        FogStartDistance: 30f,
+        FogColor: Color.Hex(0xD69BC0),
+        FogDensity: 0.01f,
+        FogStartDistance: 34f,
         FogEndDistance: 110f,
         Water: new Material("Dusk water", Shading.Water) { Color = Color.Hex(0x2A3F8F), Accent = Color.Hex(0xFFC59A) });
 

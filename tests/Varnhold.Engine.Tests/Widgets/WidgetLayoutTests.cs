@@ -76,6 +76,11 @@ public sealed class WidgetLayoutTests : IDisposable
         _stage.Host.Step();
 
         Assert.Equal([new(50f, -50f), new(170f, -50f), new(50f, -170f)], cells.Select(cell => cell.RectTransform.AnchoredPosition));
+
+        grid.CentersLastRow = true;
+        _stage.Host.Step();
+
+        Assert.Equal([new(50f, -50f), new(170f, -50f), new(110f, -170f)], cells.Select(cell => cell.RectTransform.AnchoredPosition));
     }
 
     [Fact]

@@ -5,8 +5,8 @@ using static Varnhold.Content.Interface.Persistent.Widgets;
 namespace Varnhold.Content.Interface.Developer;
 
 /// <summary>
-/// The performance tester's card: the factors and the general switches two by two, then a row for each effect of the
-/// post-processing. The switches and sliders themselves come from the two templates as the tester makes them.
+/// The performance tester's card: the factors and the general switches two by two, an odd one out in the middle, then
+/// a row for each effect of the post-processing. The switches and sliders themselves come from the two templates as the tester makes them.
 /// </summary>
 internal static class PerformanceTesterView
 {
@@ -23,7 +23,7 @@ internal static class PerformanceTesterView
 
         float cellWidth = (CardWidth - 2f * 34f - Gap) / 2f;
         var holder = Row(card, "General", CellHeight);
-        holder.Add(new GridLayout { CellSize = new Vector2(cellWidth, CellHeight), Spacing = new Vector2(Gap), Columns = 2, FitsContent = true });
+        holder.Add(new GridLayout { CellSize = new Vector2(cellWidth, CellHeight), Spacing = new Vector2(Gap), Columns = 2, FitsContent = true, CentersLastRow = true });
 
         return tool.Add(new PerfomanceTester
         {

@@ -106,5 +106,7 @@ internal static class EndScreenParts
 
     public static Transform Title(SceneObject dialog, string text, Color tint) => Persistent.EndScreens.Title(dialog, text, tint);
 
+    public static Transform WinTitle(SceneObject dialog) => Persistent.EndScreens.WinTitle(dialog);
+
     public static List<UIElementAppearData> Popping(params Transform[] elements) => Persistent.EndScreens.Popping(elements);
 }

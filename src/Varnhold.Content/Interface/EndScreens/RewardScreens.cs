@@ -15,7 +15,7 @@ internal static class RewardScreens
     {
         var (screen, content, dialog) = EndScreenParts.Frame("Reward Win");
         var stars = EndScreenParts.Stars(dialog, new Vector2(0f, 250f));
-        var title = EndScreenParts.Title(dialog, "Level complete!", Theme.Green);
+        var title = EndScreenParts.WinTitle(dialog);
         var score = EndScreenParts.Score(dialog, new Vector2(0f, 40f));
         var onwards = EndScreenParts.Onwards(dialog, "Continue", "Continue", Theme.GreenButton, Icons.Play);
         var offer = EndScreenParts.Offer(dialog, Triple, Theme.VioletButton, Icons.Dna);

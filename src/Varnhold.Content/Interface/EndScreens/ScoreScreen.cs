@@ -12,7 +12,7 @@ internal static class ScoreScreen
         var rays = Picture(dialog, "Rays", Theme.Rays, new Vector2(0f, 250f), new Vector2(760f), Theme.Gold.WithAlpha(0.45f));
         rays.SceneObject.Add(new UIRoation { rotationSpeed = 24f });
         var stars = EndScreenParts.Stars(dialog, new Vector2(0f, 250f));
-        var title = EndScreenParts.Title(dialog, "Level complete!", Theme.Green);
+        var title = EndScreenParts.WinTitle(dialog);
         var score = EndScreenParts.Score(dialog, new Vector2(0f, 40f));
         var button = EndScreenParts.Onwards(dialog, "Continue", "Continue", Theme.GreenButton, Icons.Play);
 

@@ -60,13 +60,22 @@ internal static class BackpackPanel
         return canvas;
     }
 
-    /// <summary>One carried resource: its icon and its amount. The icon comes first, as the backpack fills in the first picture.</summary>
+    /// <summary>Beneath the loot canvas, so that a chip's backing lies under its icon though it comes after it.</summary>
+    private const int ChipBackOrder = -2;
+
+    /// <summary>
+    /// One carried resource on a dark chip, as the totals sit on theirs: its icon and its amount. The icon is the first
+    /// picture, which the backpack fills in; the chip's backing comes last and is drawn first.
+    /// </summary>
     private static Template<Transform> CarriedTemplate { get; } = new(() =>
     {
         var chip = new SceneObject("Carried Resource", new RectTransform { SizeDelta = new Vector2(160f, 76f) });
         Box(chip, "Icon", new Vector2(-40f, 0f), new Vector2(74f)).Add(new Image { KeepsAspect = true });
-        var count = Text(chip, "Count", "", 46f, new Vector2(34f, 0f), new Vector2(92f, 64f));
+        var count = Text(chip, "Count", "", 46f, new Vector2(42f, 0f), new Vector2(84f, 64f));
         count.Alignment = Alignment.Left;
+        var back = Filling(chip, "Back");
+        back.Add(new WidgetCanvas { SortOrder = ChipBackOrder });
+        back.Add(new Image { Sprite = Theme.Rounded, Color = Theme.Ink.WithAlpha(0.72f) });
         return chip.Transform;
     });
 }

@@ -13,7 +13,7 @@ internal static class EndScreens
         var rays = Picture(dialog, "Rays", Theme.Rays, new Vector2(0f, 120f), new Vector2(820f), Theme.Gold.WithAlpha(0.55f));
         rays.SceneObject.Add(new UIRoation { rotationSpeed = 24f });
         var medallion = Medallion(dialog, Icons.Trophy, Theme.Gold);
-        var title = Title(dialog, "Level complete!", Theme.Green);
+        var title = WinTitle(dialog);
         var button = LabelledButton(dialog, "Continue", Theme.GreenButton, "Continue", Icons.Play, new Vector2(0f, -330f), new Vector2(560f, 168f));
 
         var effects = new List<ParticleEffect> { Cannon(content, 0f, -28f), Cannon(content, 1f, 28f) };
@@ -56,12 +56,15 @@ internal static class EndScreens
         return (screen, content, dialog);
     }
 
-    internal static Transform Title(SceneObject dialog, string text, Color tint)
+    /// <summary>The title of a won level, on the green banner.</summary>
+    internal static Transform WinTitle(SceneObject dialog) => Title(dialog, "Level complete!", Color.White, Theme.GreenBanner);
+
+    internal static Transform Title(SceneObject dialog, string text, Color tint, Sprite? banner = null)
     {
-        var banner = Box(dialog, "Title", new Vector2(0f, 430f), new Vector2(900f, 200f));
-        banner.Add(new Image { Sprite = Theme.Banner, Color = tint });
-        Text(banner, "Caption", text, 88f, new Vector2(0f, 10f), new Vector2(760f, 130f));
-        return banner.Transform;
+        var plate = Box(dialog, "Title", new Vector2(0f, 430f), new Vector2(900f, 200f));
+        plate.Add(new Image { Sprite = banner ?? Theme.Banner, Color = tint });
+        Text(plate, "Caption", text, 88f, new Vector2(0f, 10f), new Vector2(760f, 130f));
+        return plate.Transform;
     }
 
     private static Transform Medallion(SceneObject dialog, Sprite icon, Color tint)

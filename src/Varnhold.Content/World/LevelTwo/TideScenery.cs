@@ -3,8 +3,9 @@ using Varnhold.Content.Modelling;
 namespace Varnhold.Content.World.LevelTwo;
 
 /// <summary>
-/// Level 2's scenery at dusk: teal moss and violet rock round the yard, a coral shore of glowing glass spires, and a
-/// pink wood of bloom trees. Each place is a dormant object of its own, so what is out of view is skipped whole.
+/// Level 2's scenery at dusk: teal moss and violet rock round the yard, a coral shore of glowing glass spires over
+/// tide pools and shards, and a pink wood of bloom trees on a floor of fallen petals. Each place is a dormant object
+/// of its own, so what is out of view is skipped whole.
 /// </summary>
 internal static class TideScenery
 {
@@ -17,6 +18,9 @@ internal static class TideScenery
     [
         (Color.Hex(0xFF6FA8), Color.Hex(0xFFC2DA)), (Color.Hex(0xB36BFF), Color.Hex(0xE6C8FF)), (Color.Hex(0xFF9E5C), Color.Hex(0xFFD8A8)),
     ];
+
+    /// <summary>The sea's water where it lies shallow over sand: paler than the open sea, with the same warm crests.</summary>
+    private static readonly Material s_shallows = new("Tide pool water", Shading.Water) { Color = Color.Hex(0x2E8FC8), Accent = Color.Hex(0xFFD2AA) };
 
     private static readonly Color Needles = Color.Hex(0x2F7F86);
     private static readonly Color NeedleTips = Color.Hex(0x8FE6D0);
@@ -45,7 +49,10 @@ internal static class TideScenery
         TideTerrain.Build(kit.Ground, owner);
         TideWalls.Build(kit, dice, ground, biome, isYard: owner == 0);
         props(kit, dice, ground, biome);
-        return kit.Finish(name, Landscape.Ground, Landscape.Scenery);
+        var place = kit.Finish(name, Landscape.Ground, Landscape.Scenery);
+        if (owner == 1)
+            place.AddChild("Tide Pools").Add(new MeshRenderer { Mesh = TidePools(dice, ground), Material = s_shallows, CastsShadows = false });
+        return place;
     }
 
     private static void Yard(SceneryKit kit, Dice dice, Rect ground, Biome biome)
@@ -69,7 +76,11 @@ internal static class TideScenery
             kit.Block(foot, new Vector3(0.6f, 2.4f, 0.6f));
         }
 
-        Tufts(kit, dice, ground, count: 40);
+        Tufts(kit, dice, ground, count: 70);
+        foreach (var foot in Scatter(ground, dice, count: 22))
+            ZoneArea.Pebbles(kit.Details, dice, biome, foot);
+        foreach (var foot in Scatter(ground, dice, count: 10))
+            Shards(kit.Details, dice, foot);
     }
 
     private static void Glasswater(SceneryKit kit, Dice dice, Rect ground, Biome biome)
@@ -85,6 +96,12 @@ internal static class TideScenery
 
         foreach (var foot in Edges(ground, dice, tries: 6, room: 2f))
             ZoneArea.Boulder(kit, dice, biome, foot, dice.Range(0.9f, 1.3f));
+
+        foreach (var foot in Scatter(ground, dice, count: 40))
+            Shards(kit.Details, dice, foot);
+        foreach (var foot in Scatter(ground, dice, count: 24))
+            ZoneArea.Pebbles(kit.Details, dice, biome, foot);
+        Tufts(kit, dice, ground, count: 50);
     }
 
     private static void Bloomfall(SceneryKit kit, Dice dice, Rect ground, Biome biome)
@@ -100,7 +117,11 @@ internal static class TideScenery
 
         foreach (var foot in Edges(ground, dice, tries: 5, room: 2f))
             ZoneArea.Boulder(kit, dice, biome, foot, dice.Range(0.8f, 1.2f));
-        Tufts(kit, dice, ground, count: 24);
+        Tufts(kit, dice, ground, count: 40);
+        foreach (var foot in Scatter(ground, dice, count: 70))
+            Petals(kit.Details, dice, foot);
+        foreach (var foot in Scatter(ground, dice, count: 16))
+            ZoneArea.Pebbles(kit.Details, dice, biome, foot);
     }
 
     /// <summary>A cluster of glowing glass spires, leaning outwards from one foot.</summary>
@@ -125,14 +146,63 @@ internal static class TideScenery
         Flora.Round(b, foot, scale, dice.Range(0f, 360f), crown, top);
     }
 
+    /// <summary>A few small glowing shards of glass poking out of the ground.</summary>
+    private static void Shards(MeshBuilder b, Dice dice, Vector3 foot)
+    {
+        var (body, tip) = s_glass[dice.Below(s_glass.Length)];
+        for (int i = 0; i < 3; i++)
+        {
+            var at = foot + new Vector3(dice.Range(-0.4f, 0.4f), 0f, dice.Range(-0.4f, 0.4f));
+            float height = dice.Range(0.25f, 0.6f);
+            b.Paint(body, tip, 0.6f).Lathe(at, [(0.08f, 0f), (0.1f, height * 0.7f), (0f, height)], 5, new Vector3(dice.Range(-25f, 25f), 0f, dice.Range(-25f, 25f)));
+        }
+    }
+
+    /// <summary>Blossom fallen from the bloom trees: a handful of petals lying flat.</summary>
+    private static void Petals(MeshBuilder b, Dice dice, Vector3 foot)
+    {
+        var (crown, top) = s_blooms[dice.Below(s_blooms.Length)];
+        for (int i = 0; i < 5; i++)
+        {
+            var at = foot + new Vector3(dice.Range(-0.6f, 0.6f), 0.02f, dice.Range(-0.6f, 0.6f));
+            b.Paint(crown, top).Ring(at, 0f, dice.Range(0.07f, 0.13f), 5, new Vector3(dice.Range(-8f, 8f), dice.Range(0f, 72f), 0f));
+        }
+    }
+
+    /// <summary>Shallow pools of the sea's water left by the tide, each with a ring of foam at its edge.</summary>
+    private static Mesh TidePools(Dice dice, Rect ground)
+    {
+        var b = new MeshBuilder();
+        List<(Vector3 Centre, float Radius)> pools = [];
+        foreach (var centre in Scatter(ground.Grown(-2f), dice, count: 30))
+        {
+            float radius = dice.Range(1.2f, 2.4f);
+            if (pools.Count == 6 || pools.Exists(pool => Vector3.Distance(pool.Centre, centre) < pool.Radius + radius + 1.5f))
+                continue;
+            pools.Add((centre, radius));
+            var surface = centre + Vector3.Up * 0.03f;
+            b.Paint(Color.White).Ring(surface, 0f, radius * 0.82f, 14);
+            b.Paint(Color.White, 0.8f).Ring(surface, radius * 0.82f, radius, 14);
+        }
+
+        return b.Build();
+    }
+
     private static void Tufts(SceneryKit kit, Dice dice, Rect ground, int count)
+    {
+        foreach (var foot in Scatter(ground, dice, count))
+            Flora.Tuft(kit.Details, dice, foot, Blade, BladeTip);
+    }
+
+    /// <summary>Points on a place's ground for small things lying about, clear of the cargo point's pad and of the gaps.</summary>
+    private static IEnumerable<Vector3> Scatter(Rect ground, Dice dice, int count)
     {
         var inner = ground.Grown(-1.5f);
         for (int i = 0; i < count; i++)
         {
             var at = new Vector2(dice.Range(inner.X, inner.Max.X), dice.Range(inner.Y, inner.Max.Y));
-            if (Vector2.Distance(at, TideLayout.Origin.XZ) > 4f)
-                Flora.Tuft(kit.Details, dice, new Vector3(at.X, 0f, at.Y), Blade, BladeTip);
+            if (Vector2.Distance(at, TideLayout.Origin.XZ) > 4f && TideLayout.Gaps.All(gap => WorldLayout.Outside(gap.Grown(2f), at) > 0f))
+                yield return new Vector3(at.X, 0f, at.Y);
         }
     }
 

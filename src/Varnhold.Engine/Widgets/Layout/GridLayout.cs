@@ -10,6 +10,9 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>With 0, as many as fit.</summary>
     public int Columns { get; set; }
 
+    /// <summary>Whether a last row that is short of items stands in the middle of the rows above it rather than at their start.</summary>
+    public bool CentersLastRow { get; set; }
+
     private protected override void Arrange(List<RectTransform> items)
     {
         var pitch = CellSize + Spacing;
@@ -20,7 +23,11 @@ public sealed class GridLayout : LayoutGroup
         FitAlong(1, content.Y);
 
         var corner = (Room - content) * Alignment.Shares();
+        float lastRowShift = CentersLastRow ? (rows * columns - items.Count) * pitch.X / 2f : 0f;
         for (int i = 0; i < items.Count; i++)
-            Place(items[i], corner + new Vector2(i % columns, i / columns) * pitch, CellSize);
+        {
+            var cell = corner + new Vector2(i % columns, i / columns) * pitch;
+            Place(items[i], i / columns == rows - 1 ? cell + new Vector2(lastRowShift, 0f) : cell, CellSize);
+        }
     }
 }
