@@ -14,6 +14,12 @@ internal static class LevelCameras
     /// </summary>
     private const float LookAhead = 4f;
 
+    /// <summary>
+    /// How much further back the camera stands for what opens than behind the hero, so that the opened thing shows
+    /// above the middle of the picture, clear of the popup that comes with it at the bottom.
+    /// </summary>
+    private const float PresentingStepBack = 4f;
+
     private static float Pitch => MathF.Atan2(s_followOffset.Y, LookAhead - s_followOffset.Z) * Scalar.RadiansToDegrees;
 
     /// <summary>Builds the cameras under a parent; the main camera comes first, before anything that steers by it.</summary>
@@ -26,7 +32,7 @@ internal static class LevelCameras
 
         var follow = Virtual(parent, "Follow Camera", priority: 10);
         follow.Follow = hero;
-        var transition = Virtual(parent, "Transition Camera", priority: 0);
+        var transition = Virtual(parent, "Transition Camera", priority: 0, s_followOffset - new Vector3(0f, 0f, PresentingStepBack));
         transition.SceneObject.SetActive(false);
 
         return parent.Add(new CameraController
@@ -38,12 +44,12 @@ internal static class LevelCameras
         });
     }
 
-    private static VirtualCamera Virtual(SceneObject parent, string name, int priority)
+    private static VirtualCamera Virtual(SceneObject parent, string name, int priority, Vector3? offset = null)
     {
         var camera = parent.AddChild(name).Add(new VirtualCamera
         {
             Priority = priority,
-            Body = new FollowBody { Offset = s_followOffset, Damping = 0.12f },
+            Body = new FollowBody { Offset = offset ?? s_followOffset, Damping = 0.12f },
         });
         camera.Transform.LocalEulerAngles = new Vector3(Pitch, 0f, 0f);
         return camera;

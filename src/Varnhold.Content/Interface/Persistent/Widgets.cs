@@ -37,19 +37,32 @@ internal static class Widgets
     public static Label Text(SceneObject parent, string name, string text, float size, Vector2 position, Vector2 boxSize, Color? color = null) =>
         Text(Box(parent, name, position, boxSize), text, size, color);
 
-    /// <summary>A coloured face with a caption, and an icon before it when one is given.</summary>
+    /// <summary>A coloured face with a caption, and an icon before it when one is given: the two stand together in the middle.</summary>
     public static Button LabelledButton(SceneObject parent, string name, Sprite face, string caption, Sprite? icon, Vector2 position, Vector2 size)
     {
         var box = Box(parent, name, position, size);
         box.Add(new Image { Sprite = face });
         var button = box.Add(new Button { ClickSound = Sounds.Sfx.Click });
-        float iconSide = size.Y * 0.56f;
-        float captionShift = icon is null ? 0f : iconSide * 0.55f;
-        if (icon is not null)
-            Picture(box, "Icon", icon, new Vector2(captionShift - (size.X - iconSide) * 0.5f + 40f, 6f), new Vector2(iconSide));
-        Text(box, "Caption", caption, size.Y * 0.4f, new Vector2(captionShift, 6f), new Vector2(size.X - 2f * captionShift - 60f, size.Y * 0.7f));
+        float fontSize = size.Y * 0.4f, height = size.Y * 0.7f;
+        if (icon is null)
+        {
+            Text(box, "Caption", caption, fontSize, new Vector2(0f, 6f), new Vector2(size.X - 60f, height));
+            return button;
+        }
+
+        float iconSide = size.Y * 0.56f, gap = iconSide * 0.2f;
+        float room = size.X - 80f - iconSide - gap;
+        float width = MathF.Min(WidthOf(caption, fontSize), room);
+        float left = -(iconSide + gap + width) / 2f;
+        Picture(box, "Icon", icon, new Vector2(left + iconSide / 2f, 6f), new Vector2(iconSide));
+        var label = Text(box, "Caption", caption, fontSize, new Vector2(left + iconSide + gap + room / 2f, 6f), new Vector2(room, height));
+        label.Alignment = Alignment.Left;
         return button;
     }
+
+    /// <summary>How wide a line of the bold type comes out at a size, outline included.</summary>
+    private static float WidthOf(string text, float fontSize) =>
+        (text.Sum(Typeface.Bold.AdvanceOf) + 2f * Typeface.WidestOutline) * fontSize;
 
     /// <summary>A square button that shows only an icon.</summary>
     public static Button IconButton(SceneObject box, Sprite face, Sprite icon, out Image iconImage)

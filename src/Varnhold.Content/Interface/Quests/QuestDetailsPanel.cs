@@ -22,7 +22,10 @@ internal static class QuestDetailsPanel
         var medal = Box(card, "Icon", new Vector2(0f, 190f), new Vector2(220f));
         medal.Add(new Image { Sprite = Theme.Medallion, KeepsAspect = true });
         var icon = Box(medal, "Picture", new Vector2(0f, 8f), new Vector2(130f)).Add(new Image { Sprite = Icons.Quest, KeepsAspect = true });
-        var iconCount = Text(Box(medal, "Count", new Vector2(0.5f, 0f), new Vector2(0f, -26f), new Vector2(200f, 60f)), "", 42f);
+        // The count sits on a tag that hangs on the medallion's rim.
+        var tag = Box(medal, "Count", new Vector2(0.5f, 0f), new Vector2(0f, -30f), new Vector2(170f, 64f));
+        tag.Add(new Image { Sprite = Theme.Well });
+        var iconCount = Text(Filling(tag, "Text", 6f), "", 40f);
 
         var description = Text(card, "Description", "", 54f, new Vector2(0f, 10f), new Vector2(780f, 110f));
         description.Wraps = true;
