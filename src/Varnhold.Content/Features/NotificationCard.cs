@@ -26,7 +26,7 @@ internal static class NotificationCard
 
         var title = Text(card, "Title", "", 52f, new Vector2(90f, 46f), new Vector2(760f, 72f), Theme.Gold);
         title.Alignment = Alignment.Left;
-        var text = Text(card, "Text", "", 40f, new Vector2(90f, -38f), new Vector2(760f, 104f), Theme.Mist);
+        var text = Text(card, "Text", "", 38f, new Vector2(90f, -38f), new Vector2(760f, 104f), Theme.Mist);
         (text.Alignment, text.Wraps) = (Alignment.TopLeft, true);
 
         return root.Add(new NotificationBanner { card = card.Transform, title = title, text = text });

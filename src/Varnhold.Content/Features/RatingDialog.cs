@@ -37,7 +37,7 @@ internal static class RatingDialog
         var stars = Enumerable.Range(0, 5).Select(index => Star(row, index)).ToArray();
 
         var cancel = LabelledButton(main, "Cancel", Theme.GreyButton, "Later", null, new Vector2(-200f, -350f), new Vector2(360f, 150f));
-        var submit = LabelledButton(main, "Submit", Theme.GreenButton, "Rate", Icons.Star, new Vector2(200f, -350f), new Vector2(360f, 150f));
+        var submit = LabelledButton(main, "Submit", Theme.GreenButton, "Rate", null, new Vector2(200f, -350f), new Vector2(360f, 150f));
 
         return root.Add(new CustomRatePopupUI
         {
