@@ -9,9 +9,14 @@ namespace Varnhold.Game.Tests.Levels;
 internal sealed class GameStage : IDisposable
 {
     /// <param name="clock">The device's clock, which a relaunch carries over to see the time that passed between.</param>
-    public GameStage(string? dataFolder = null, ManualClock? clock = null)
+    /// <param name="adjustPorts">Swaps further ports before the boot.</param>
+    public GameStage(string? dataFolder = null, ManualClock? clock = null, Func<Ports, Ports>? adjustPorts = null)
     {
-        Host = new HeadlessHost(GameContent.Create(), dataFolder, clock: clock, adjustPorts: ports => ports with { Haptics = Motor });
+        Host = new HeadlessHost(GameContent.Create(), dataFolder, clock: clock, adjustPorts: ports =>
+        {
+            ports = ports with { Haptics = Motor };
+            return adjustPorts?.Invoke(ports) ?? ports;
+        });
         WaitForLevel();
     }
 
