@@ -37,12 +37,14 @@ public sealed class NotificationTests : IDisposable
         Assert.Equal(["1, 3", "2, 3"], schedules.Order());
     }
 
-    [Fact]
-    public void A_short_line_is_logged_and_leaves_nothing_scheduled()
+    [Theory]
+    [InlineData("1,T,B,1,0,0,a\r2,short")]
+    [InlineData("1,T,B,1,0,0,a\r\n   \r\n")]
+    public void A_short_line_is_logged_and_leaves_nothing_scheduled(string texts)
     {
         Launch("1,T,B,1,0,0,a").Dispose();
 
-        using var host = Launch("1,T,B,1,0,0,a\r2,short");
+        using var host = Launch(texts);
 
         Assert.StartsWith("FormatException", Assert.Single(host.TakeErrors()));
         Assert.Empty(Stored);
