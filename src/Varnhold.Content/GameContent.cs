@@ -1,4 +1,5 @@
 using Varnhold.Content.Application;
+using Varnhold.Content.Features;
 using Varnhold.Content.Levels;
 using Varnhold.Content.Quests;
 
@@ -14,6 +15,7 @@ public static class GameContent
         BuildPersistent = ApplicationRoot.Build,
         BeforeFirstScene = [Kavrel.Helpers.SafeArea.Refresh],
         Scenes = [new("Boot", BootScene.Build), new("Level 1", LevelOne.Build), new("Level 2", LevelTwo.Build)],
-        Assets = new Dictionary<string, Func<object>> { [QuestsListScriptable.ResourcePath] = QuestTable.Load },
+        AfterFirstScene = PlatformFeatures.AfterFirstScene,
+        Assets = new Dictionary<string, Func<object>>(PlatformFeatures.Assets) { [QuestsListScriptable.ResourcePath] = QuestTable.Load },
     };
 }

@@ -14,7 +14,7 @@ internal sealed record Quality(int ShadowMapSize, MeshFeatures SoftShadows, bool
     public static Quality[] Levels(bool software) =>
     [
         new(1024, MeshFeatures.None, MoversCastShadows: false, BloomDivisor: 8, Samples: 1),
-        new(1024, MeshFeatures.None, MoversCastShadows: true, BloomDivisor: 6, Samples: software ? 1 : 2),
+        new(1024, MeshFeatures.None, MoversCastShadows: !software, BloomDivisor: 6, Samples: software ? 1 : 2),
         software
             ? new(1280, MeshFeatures.Soft, MoversCastShadows: true, BloomDivisor: 5, Samples: 1)
             : new(2048, MeshFeatures.Softest, MoversCastShadows: true, BloomDivisor: 4, Samples: 4),

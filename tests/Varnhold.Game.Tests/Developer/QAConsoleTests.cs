@@ -115,4 +115,20 @@ public sealed class QAConsoleTests : IDisposable
         Assert.False(_stage.Game.Menu.winUI.IsShown);
         Assert.False(_stage.Game.Menu.loseUI.IsShown);
     }
+
+    [Fact]
+    public void Win_and_lose_pressed_while_a_level_loads_reach_neither_level()
+    {
+        World.PersistentScene.Container.Resolve<GameProgressController>().ToLevel(2);
+        _stage.Host.Step();
+
+        _stage.Game.Click(Console.winLevelButton);
+        _stage.Game.Click(Console.loseLevelButton);
+        _stage.Host.RunUntil(() => World.ActiveScene.Name == "Level 2" && !_stage.Game.Curtain.Shown, timeoutSeconds: 10f);
+        _stage.Host.Run(1.5f);
+
+        Assert.False(_stage.Game.Menu.winUI.IsShown);
+        Assert.False(_stage.Game.Menu.loseUI.IsShown);
+        Assert.Empty(_stage.Host.TakeErrors());
+    }
 }

@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using Kavrel.Analytics;
+using Kavrel.StateMachine;
+using Varnhold.Game.Tests.Levels;
 
 namespace Varnhold.Game.Tests.Features;
 
@@ -41,6 +43,23 @@ public sealed class AnalyticsTests
         }
 
         Assert.Equal(Enumerable.Range(1, 10).Select(minute => $"Playtime:{minute}"), Journal(folder.Path));
+    }
+
+    [Fact]
+    public void The_game_reports_its_start_its_levels_and_its_first_minute_in_order()
+    {
+        using var stage = new GameStage();
+        while (Time.RealNow < 61)
+            stage.Host.Step(1, 0.25f);
+
+        World.ActiveScene.Container.Resolve<GameplayStateMachine>().Enter<WinGameState>();
+        stage.Host.Run(1.5f);
+        stage.Click(stage.Menu.winUI.continueButton);
+        stage.Host.RunUntil(() => World.ActiveScene.Name == "Level 2" && !stage.Curtain.Shown, 15f);
+
+        Assert.Equal(
+            "Initialize, Activation, Start Level_1, Playtime:1, Complete Level_1, Start Level_2",
+            Journal(stage.Host.DataFolder).Print());
     }
 
     [Fact]

@@ -1,4 +1,7 @@
+using System.Text;
 using Kavrel.Features.Notifications;
+using Varnhold.Content.Features;
+using Varnhold.Game.Tests.Levels;
 
 namespace Varnhold.Game.Tests.Features;
 
@@ -34,12 +37,14 @@ public sealed class NotificationTests : IDisposable
         Assert.Equal(["1, 3", "2, 3"], schedules.Order());
     }
 
-    [Fact]
-    public void A_short_line_is_logged_and_leaves_nothing_scheduled()
+    [Theory]
+    [InlineData("1,T,B,1,0,0,a\r2,short")]
+    [InlineData("1,T,B,1,0,0,a\r\n   \r\n")]
+    public void A_short_line_is_logged_and_leaves_nothing_scheduled(string texts)
     {
         Launch("1,T,B,1,0,0,a").Dispose();
 
-        using var host = Launch("1,T,B,1,0,0,a\r2,short");
+        using var host = Launch(texts);
 
         Assert.StartsWith("FormatException", Assert.Single(host.TakeErrors()));
         Assert.Empty(Stored);
@@ -72,6 +77,59 @@ public sealed class NotificationTests : IDisposable
         Assert.Equal(
             "Last Received Notification: 7\n - Notification received: \n - .Channel ID: schedule_channel_id\n - .Title: T\n - .Text: B",
             Assert.Single(host.Host.LogHistory.Entries).Message);
+    }
+
+    [Fact]
+    public void The_built_in_texts_end_their_lines_as_the_parser_splits_them()
+    {
+        byte[] bytes = NotificationTexts.Bytes();
+        string text = Encoding.UTF8.GetString(bytes);
+
+        // Every line feed follows a carriage return: a conversion to bare line feeds would leave one line.
+        Assert.All(bytes.Index().Where(pair => pair.Item == '\n'), pair => Assert.Equal((byte)'\r', bytes[pair.Index - 1]));
+        var records = NotificationTextAssetParser.Parse(text).Values.SelectMany(category => category).ToList();
+        Assert.Equal(text.Count(letter => letter == '\r'), records.Count);
+        Assert.All(records, record => Assert.DoesNotContain(record.title + record.body + record.category, letter => char.IsControl(letter)));
+        Assert.Equal(records.Count, records.Select(record => record.id).Distinct().Count(id => id > 0));
+    }
+
+    [Fact]
+    public void The_game_schedules_one_authored_notification_a_category_at_each_launch_and_shows_one_that_falls_due()
+    {
+        var clock = new ManualClock();
+        var authored = NotificationTextAssetParser.Parse(NotificationTexts.Load());
+        for (int launch = 0; launch < 2; launch++)
+        {
+            var launchedAt = clock.LocalNow;
+            using var stage = new GameStage(_folder.Path, clock);
+
+            var stored = NotificationFile.Read(Application.Files);
+            Assert.Equal(new NotificationChannel("schedule_channel_id", "Default Channel", "Generic notifications", 3), Assert.Single(stored.Channels.Values));
+            Assert.Equal(authored.Count, stored.Entries.Count);
+            foreach (var ((notification, status), category) in stored.Entries.Zip(authored.Values))
+            {
+                var record = Assert.Single(category, record => record.id == notification.Id);
+                Assert.Equal((record.title, record.body, "schedule_channel_id", NotificationStatus.Scheduled), (notification.Title, notification.Text, notification.ChannelId, status));
+                Assert.Equal(new TimeSpan(record.hours, record.minutes, record.seconds), notification.FireTime - launchedAt);
+            }
+
+            clock.Advance(3600);
+        }
+
+        using var playing = new GameStage(_folder.Path, clock);
+        var first = NotificationFile.Read(Application.Files).Entries.MinBy(entry => entry.Notification.FireTime).Notification;
+        var banner = World.Find<NotificationBanner>()!;
+        Assert.False(banner.IsShowing);
+
+        clock.LocalNow = first.FireTime;
+        playing.Host.Step();
+        Assert.Equal((true, first), (banner.IsShowing, banner.Current));
+        Assert.Equal((first.Title, first.Text), (banner.title.Text, banner.text.Text));
+        Assert.DoesNotContain(Stored, notification => notification.Id == first.Id);
+        Assert.Equal(authored.Count - 1, Stored.Count());
+
+        playing.Host.Run(5f);
+        Assert.False(banner.IsShowing);
     }
 
     private HeadlessHost Launch(string text, int seed = 1, Notification? opening = null)

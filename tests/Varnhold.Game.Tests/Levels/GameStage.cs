@@ -10,13 +10,14 @@ internal sealed class GameStage : IDisposable
 {
     /// <param name="clock">The device's clock, which a relaunch carries over to see the time that passed between.</param>
     /// <param name="settings">The installation's settings by name; by default none is set.</param>
-    public GameStage(string? dataFolder = null, ManualClock? clock = null, IReadOnlyDictionary<string, string>? settings = null)
+    /// <param name="adjustPorts">Swaps further ports before the boot.</param>
+    public GameStage(
+        string? dataFolder = null, ManualClock? clock = null, IReadOnlyDictionary<string, string>? settings = null, Func<Ports, Ports>? adjustPorts = null)
     {
-        Host = new HeadlessHost(GameContent.Create(), dataFolder, clock: clock, adjustPorts: ports => ports with
+        Host = new HeadlessHost(GameContent.Create(), dataFolder, clock: clock, adjustPorts: ports =>
         {
-            Haptics = Motor,
-            Audio = Speaker,
-            ReadSetting = name => settings?.GetValueOrDefault(name),
+            ports = ports with { Haptics = Motor, Audio = Speaker, ReadSetting = name => settings?.GetValueOrDefault(name) };
+            return adjustPorts?.Invoke(ports) ?? ports;
         });
         WaitForLevel();
     }

@@ -17,7 +17,7 @@ internal sealed class QuestStage : IDisposable
     {
         var game = GameContent.Create();
         if (questsJson is not null)
-            game = game with { Assets = new Dictionary<string, Func<object>> { [QuestsListScriptable.ResourcePath] = () => QuestTable.Read(questsJson) } };
+            game = game with { Assets = new Dictionary<string, Func<object>>(game.Assets) { [QuestsListScriptable.ResourcePath] = () => QuestTable.Read(questsJson) } };
         Host = new HeadlessHost(game, dataFolder);
         WaitForLevel();
     }

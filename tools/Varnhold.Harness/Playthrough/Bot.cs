@@ -1,3 +1,4 @@
+using Kavrel.Features.RatePopup;
 using KavrelTemplates.Ostrelin.PlayerController;
 using SaveLoadSystem;
 using Varnhold.Characters;
@@ -200,9 +201,18 @@ internal sealed class Bot
             .FirstOrDefault();
     }
 
-    /// <summary>The screens that stop play until they are answered: a fall, a newly opened place, a won level.</summary>
+    /// <summary>The screens that stop play until they are answered: a fall, a newly opened place, a won level, the rating.</summary>
     private bool PressWhatWaits()
     {
+        if (World.Find<CustomRatePopupUI>() is { } rating)
+        {
+            // A newcomer puts the rating off; while the dialog fades it covers the screen and takes no press.
+            Release();
+            if (rating.cancelButton.IsOperable && ScriptedFinger.CanPress(rating.cancelButton))
+                _finger.Click(rating.cancelButton);
+            return true;
+        }
+
         var menu = Menu;
         foreach (var button in new[] { menu.loseUI.restartButton, menu.UnlockUI.Button, menu.winUI.continueButton })
         {

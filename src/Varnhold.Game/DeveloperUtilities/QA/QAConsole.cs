@@ -26,9 +26,9 @@ internal sealed partial class QAConsole : BaseDeveloperTool
     internal required Button toggleMenuUIButton;
     internal required Label toggleMenuUIText;
 
-    /// <summary>Held for tools that drive the application's states; the console's own buttons go through the level's.</summary>
+    /// <summary>Tells whether a level is in play; the console's win and lose go through the level's own machine.</summary>
     [Inject]
-    internal ApplicationStateMachine _applicationStateMachine = null!;
+    private ApplicationStateMachine _applicationStateMachine = null!;
 
     [Inject]
     private GameResourcesController _resourcesController = null!;
@@ -37,6 +37,9 @@ internal sealed partial class QAConsole : BaseDeveloperTool
     private GameProgressController _progressController = null!;
 
     private SceneCheatsHelper? _sceneCheatsHelper;
+
+    private SceneCheatsHelper? LevelInPlay =>
+        _applicationStateMachine.CurrentState is GameApplicationState && _sceneCheatsHelper.Exists() ? _sceneCheatsHelper : null;
 
     public void SetSceneCheatHelper(SceneCheatsHelper sceneCheatsHelper) => _sceneCheatsHelper = sceneCheatsHelper;
 
@@ -78,18 +81,21 @@ internal sealed partial class QAConsole : BaseDeveloperTool
 
     public void ToggleFPSCounter() => FPSCounter.SetActive(!FPSCounter.ActiveSelf);
 
-    /// <summary>Reaches only a level that is still loaded: the hooks of one unloaded since are gone with it.</summary>
+    /// <summary>
+    /// Reaches only the level in play: the hooks of one unloaded since are gone with it, and a press while a load is
+    /// under way does nothing, so it can't carry the old level's end screen into the next.
+    /// </summary>
     public void WinLevel()
     {
-        if (_sceneCheatsHelper.Exists())
-            _sceneCheatsHelper.WinUI();
+        if (LevelInPlay is { } level)
+            level.WinUI();
     }
 
     /// <inheritdoc cref="WinLevel"/>
     public void LoseLevel()
     {
-        if (_sceneCheatsHelper.Exists())
-            _sceneCheatsHelper.LoseUI();
+        if (LevelInPlay is { } level)
+            level.LoseUI();
     }
 
     protected override void InitInternal()

@@ -14,7 +14,8 @@ internal static class NotificationTextAssetParser
     public static OrderedDictionary<string, List<NotificationData>> Parse(string input)
     {
         var categories = new OrderedDictionary<string, List<NotificationData>>();
-        foreach (string line in input.Split(lineSeperator).Where(line => !string.IsNullOrWhiteSpace(line)))
+        // An empty line, such as the line feed left after a final line break, holds no record; any other short line is an error.
+        foreach (string line in input.Split(lineSeperator).Where(line => line.Trim('\n').Length > 0))
         {
             var data = ParseLine(line);
             categories.TryAdd(data.category, []);

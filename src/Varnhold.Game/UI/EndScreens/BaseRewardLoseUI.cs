@@ -22,33 +22,18 @@ internal abstract class BaseRewardLoseUI : LoseUI
     public override void Show()
     {
         base.Show();
-        rewardButton.Interactable = true;
-        rewardButton.SetActive();
-        noThanksButton.SetInactive();
-        noThanksButton.Interactable = true;
-        restartButton.SetInactive();
-        noThanksButtonRoutineItem?.Stop();
-        noThanksButtonRoutineItem = this.WaitAndDo(noThanksButtonShowDelay, noThanksButton.SetActive);
+        noThanksButtonRoutineItem = RewardOffer.Show(this, rewardButton, noThanksButton, restartButton, noThanksButtonRoutineItem, noThanksButtonShowDelay);
     }
 
-    /// <summary>The buttons lock at once, so a second click during the fade does nothing.</summary>
     public override void Hide()
     {
         base.Hide();
-        rewardButton.Interactable = false;
-        noThanksButton.Interactable = false;
+        RewardOffer.Hide(rewardButton, noThanksButton);
     }
 
     public virtual void OnNoThanksButtonClicked() => OnRestartButtonClicked();
 
-    /// <summary>The reward is granted: the offer goes, for good, and the restart button comes.</summary>
-    public virtual void OnRewardedAdShown()
-    {
-        restartButton.SetActive();
-        rewardButton.SetInactive();
-        noThanksButtonRoutineItem?.Stop();
-        noThanksButton.SetInactive();
-    }
+    public virtual void OnRewardedAdShown() => RewardOffer.Granted(rewardButton, noThanksButton, restartButton, noThanksButtonRoutineItem);
 
     public abstract void OnRewardButtonClicked();
 }

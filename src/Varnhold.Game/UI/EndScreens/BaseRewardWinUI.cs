@@ -22,33 +22,18 @@ internal abstract class BaseRewardWinUI : WinUI
     public override void Show()
     {
         base.Show();
-        rewardButton.Interactable = true;
-        rewardButton.SetActive();
-        noThanksButton.SetInactive();
-        noThanksButton.Interactable = true;
-        continueButton.SetInactive();
-        noThanksButtonRoutineItem?.Stop();
-        noThanksButtonRoutineItem = this.WaitAndDo(noThanksButtonShowDelay, noThanksButton.SetActive);
+        noThanksButtonRoutineItem = RewardOffer.Show(this, rewardButton, noThanksButton, continueButton, noThanksButtonRoutineItem, noThanksButtonShowDelay);
     }
 
-    /// <summary>The buttons lock at once, so a second click during the fade does nothing.</summary>
     public override void Hide()
     {
         base.Hide();
-        rewardButton.Interactable = false;
-        noThanksButton.Interactable = false;
+        RewardOffer.Hide(rewardButton, noThanksButton);
     }
 
     public virtual void NoThanksButtonClicked() => OnContinueButtonClicked();
 
-    /// <summary>The reward is granted: the offer goes, for good, and the continue button comes.</summary>
-    public virtual void OnRewardedAdShown()
-    {
-        continueButton.SetActive();
-        rewardButton.SetInactive();
-        noThanksButtonRoutineItem?.Stop();
-        noThanksButton.SetInactive();
-    }
+    public virtual void OnRewardedAdShown() => RewardOffer.Granted(rewardButton, noThanksButton, continueButton, noThanksButtonRoutineItem);
 
     public abstract void OnRewardButtonClicked();
 }

@@ -12,7 +12,7 @@ internal sealed class GetRewardWinUI : WinUI
     public override void Show()
     {
         base.Show();
-        score.StartRoutine(score.AnimationRoutine(scoreAnimationDelay));
+        score.AnimateScore(scoreAnimationDelay);
         score.SetScore(Score);
     }
 }

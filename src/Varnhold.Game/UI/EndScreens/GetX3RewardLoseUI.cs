@@ -13,14 +13,14 @@ internal sealed class GetX3RewardLoseUI : BaseRewardLoseUI
     public override void Show()
     {
         base.Show();
-        score.StartRoutine(score.AnimationRoutine(scoreAnimationDelay));
+        score.AnimateScore(scoreAnimationDelay);
         score.SetScore(Score);
     }
 
     public override void OnRewardedAdShown()
     {
         base.OnRewardedAdShown();
-        score.StartRoutine(score.AnimationRoutine(scoreAnimationDelay));
+        score.AnimateScore(scoreAnimationDelay);
         score.SetScore(RewardScore);
     }
 

@@ -196,8 +196,7 @@ internal sealed class LabUI : BaseUIBehaviour
 
         foreach (var slot in slots)
         {
-            slot.Button.ClearClickHandlers();
-            slot.Button.Clicked += () => OnSlotButtonClicked(slot);
+            slot.SellThrough(OnSlotButtonClicked);
             UpdateUpgradeInfo(slot);
         }
 

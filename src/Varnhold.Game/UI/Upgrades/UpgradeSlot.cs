@@ -53,6 +53,13 @@ internal sealed class UpgradeSlot : Component
 
     public required Button Button { get; init; }
 
+    /// <summary>Gives the buy button this one purchase handler, however often it is called.</summary>
+    public void SellThrough(Action<UpgradeSlot> buy)
+    {
+        Button.ClearClickHandlers();
+        Button.Clicked += () => buy(this);
+    }
+
     public required UpgradeBuyInfo BuyInfo { get; init; }
 
     /// <summary>

@@ -125,8 +125,7 @@ internal sealed class UpgradesUI : BaseUIBehaviour
 
         foreach (var slot in slots)
         {
-            slot.Button.ClearClickHandlers();
-            slot.Button.Clicked += () => OnSlotButtonClick(slot);
+            slot.SellThrough(OnSlotButtonClick);
             UpdateUpgradeInfo(slot);
         }
 

@@ -12,7 +12,7 @@ namespace Varnhold.Harness.Gallery.Pieces.Library;
 /// </summary>
 internal sealed class WorldDropsPiece : GalleryPiece
 {
-    private static readonly Vector3[] s_origins = [new(-5f, 1f, 6.5f), new(-1.8f, 1f, 8.5f), new(1.8f, 1f, 8.5f), new(5f, 1f, 6.5f)];
+    private static readonly Vector3[] s_origins = [new(-1.6f, 1f, 9f), new(0.8f, 1f, 8.5f), new(3f, 1f, 7.2f), new(4.4f, 1f, 5f)];
 
     public override string Name => "world-drops";
 
