@@ -14,6 +14,7 @@ internal static class Program
             PlaythroughCommand.Create(Console.Out, Console.Error),
             Gallery.GalleryCommand.Create(Console.Out, Console.Error),
             Shots.ShotsCommand.Create(Console.Out, Console.Error),
+            Soak.SoakCommand.Create(Console.Out, Console.Error),
         };
         var result = root.Parse(args);
         if (result.Errors is [var first, ..])

@@ -78,18 +78,27 @@ internal sealed class ScriptedFinger(SteppedGame game)
         Post(point, held: true);
         if (frames > 0)
         {
-            do
-                game.Step();
-            while (!(game.Input.PointerWentDown && game.Input.PointerPosition == point));
+            StepUntil(() => game.Input.PointerWentDown && game.Input.PointerPosition == point, $"the press on '{name}'");
             game.Step(frames);
         }
 
         Post(point, held: false);
 
         // A frame takes one press or release, and a stick just let go may still be queued ahead of this one.
-        do
+        StepUntil(() => game.Input.PointerWentUp && game.Input.PointerPosition == point, $"the release on '{name}'");
+    }
+
+    /// <summary>Steps until the game has seen what was posted; a second of frames is far more than a queue ever holds.</summary>
+    private void StepUntil(Func<bool> seen, string what)
+    {
+        for (int frame = 0; ; frame++)
+        {
+            if (frame > SteppedGame.FramesIn(1))
+                throw new GameFailedException($"{what} never arrived: the pointer is {(game.Input.PointerHeld ? "down" : "up")} at {game.Input.PointerPosition}");
             game.Step();
-        while (!(game.Input.PointerWentUp && game.Input.PointerPosition == point));
+            if (seen())
+                return;
+        }
     }
 
     private static Widget ShownWidget(string name)

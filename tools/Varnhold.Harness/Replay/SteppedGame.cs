@@ -13,16 +13,17 @@ internal sealed class SteppedGame : IDisposable
     private readonly IGameView _view;
     private readonly List<LogEntry> _errors = [];
 
-    /// <param name="readSetting">
-    /// The installation's settings, such as the developer tools' access code; by default the environment's, as the game's are.
-    /// </param>
-    public SteppedGame(GameDefinition game, IGameView view, string dataFolder, int seed, ILogger logger, Func<string, string?>? readSetting = null)
+    /// <param name="readSetting">The installation's settings by name; by default the environment's, as the game reads them.</param>
+    /// <param name="files">The data folder's files; by default the plain disk.</param>
+    public SteppedGame(
+        GameDefinition game, IGameView view, string dataFolder, int seed, ILogger logger,
+        Func<string, string?>? readSetting = null, IFileStore? files = null)
     {
         _view = view;
         var ports = new Ports
         {
             Clock = Clock,
-            Files = new DiskFileStore(dataFolder),
+            Files = files ?? new DiskFileStore(dataFolder),
             Screen = view.Screen,
             Logger = logger,
             ReadSetting = readSetting ?? Environment.GetEnvironmentVariable,
@@ -49,6 +50,12 @@ internal sealed class SteppedGame : IDisposable
 
     public InputState Input => Host.Input;
 
+    /// <summary>Whether the game has logged an error, after which every step fails.</summary>
+    public bool HasFailed => _errors.Count > 0;
+
+    /// <summary>Raised after every frame that went well.</summary>
+    public event Action? Stepped;
+
     /// <exception cref="GameFailedException">The game logged an error, or the window was closed.</exception>
     public void Step(int frames = 1) => Step(frames, shown: true);
 
@@ -69,6 +76,7 @@ internal sealed class SteppedGame : IDisposable
             ThrowIfFailed();
             if (shown)
                 _view.Show(Host);
+            Stepped?.Invoke();
         }
     }
 

@@ -3,7 +3,6 @@ internal sealed class InputSystem : Component, IPointerDownHandler, IPointerUpHa
 {
     internal bool multiTouchEnabled = true;
 
-    private Camera? mainCamera;
     private Vector3 previousMousePosition;
     private Vector3 currentMousePosition;
     private Vector3 deltaMousePosition;
@@ -15,7 +14,8 @@ internal sealed class InputSystem : Component, IPointerDownHandler, IPointerUpHa
     /// <summary>Carries the pointer's movement as shares of the screen's width and height.</summary>
     public event Action<Vector2>? OnDragAction;
 
-    public Camera? MainCamera => mainCamera.Exists() ? mainCamera : mainCamera = Camera.Main;
+    /// <summary>Looked up each time: a camera kept from an unloaded level would keep that whole level alive.</summary>
+    public Camera? MainCamera => Camera.Main;
 
     public bool IsCameraIncluded => MainCamera is not null;
 
@@ -62,7 +62,6 @@ internal sealed class InputSystem : Component, IPointerDownHandler, IPointerUpHa
 
     protected override void OnStart()
     {
-        mainCamera = Camera.Main;
         InputState.Current.MultiTouchEnabled = multiTouchEnabled;
     }
 }

@@ -100,6 +100,13 @@ internal sealed class CameraController : Component
         body.Offset = body.Offset with { Y = height };
     }
 
+    /// <summary>The continue button outlives the level; a handler left on it would keep the whole level alive after it unloads.</summary>
+    protected override void OnDestroy()
+    {
+        if (menu.Exists())
+            menu.UnlockUI.Button.Clicked -= OnContinueButtonClicked;
+    }
+
     private IEnumerator<Wait> LookAtRoutine()
     {
         transitionCamera.Follow = pointsOfAttention[0];

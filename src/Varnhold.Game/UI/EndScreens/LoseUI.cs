@@ -50,15 +50,21 @@ internal class LoseUI : BaseEndScreenUI
     {
         Taptic.Selection();
         Hide();
-        if (player.Exists())
-            player.Respawn();
+        var fallen = player;
+        player = null;
+        if (fallen.Exists())
+            fallen.Respawn();
         else
             _progressController.ToCurrentLevel();
     }
 
-    /// <summary>The screen speaks of the level's hero, so it goes with the level, under the curtain.</summary>
+    /// <summary>
+    /// The screen speaks of the level's hero, so it goes with the level, under the curtain. It lets go of him too:
+    /// a hero held past his level would keep the whole unloaded level alive.
+    /// </summary>
     private void CloseWithLevel()
     {
+        player = null;
         if (!IsShown)
             return;
 

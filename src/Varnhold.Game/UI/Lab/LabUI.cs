@@ -86,6 +86,13 @@ internal sealed class LabUI : BaseUIBehaviour
 
     public void SetLabReference(Lab lab) => this.lab = lab;
 
+    /// <summary>Lets go of a lab that is going away with its level, which the panel would otherwise keep alive.</summary>
+    public void ForgetLabReference(Lab goingLab)
+    {
+        if (lab == goingLab)
+            lab = null;
+    }
+
     public void UpdateAllSlots()
     {
         foreach (var slot in slots)

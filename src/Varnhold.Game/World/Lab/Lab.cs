@@ -142,6 +142,8 @@ internal sealed class Lab : Component, ITriggerListener
     protected override void OnDestroy()
     {
         Application.Resumed -= OnResumed;
+        if (menuUI.Exists())
+            menuUI.LabUI.ForgetLabReference(this);
         if (_stats.Exists())
             _stats.OnUpgradeChanged -= OnUpgradeChanged;
     }

@@ -1,0 +1,255 @@
+using Kavrel.SceneFader;
+using KavrelTemplates.Ostrelin.PlayerController;
+using Varnhold.Harness.Replay;
+
+namespace Varnhold.Harness.Soak.Play;
+
+/// <param name="GameSeconds">How much game time to play, over all launches.</param>
+/// <param name="Loads">How many level loads to measure at the least.</param>
+internal sealed record PlayLength(double GameSeconds, int Loads, int Deaths);
+
+/// <summary>
+/// Plays the authored game headless for hours of game time through the roamer's touches, relaunching it now and then
+/// on the same data folder, and measures after each level load what a leak would make grow.
+/// </summary>
+internal sealed class PlaySoak
+{
+    private const string AccessCodeSetting = "VARNHOLD_ACCESS_CODE";
+
+    private readonly PlayLength _length;
+    private readonly Random _random;
+    private readonly TextWriter _output;
+    private readonly GameDefinition _game;
+    private readonly Watch _watch = new();
+    private readonly Fault _errors = new();
+    private readonly Fault _stumbles = new();
+    private readonly Fault _held = new();
+    private readonly Fault _unanswerable = new();
+    private int _unanswered;
+    private readonly List<Census> _censuses = [];
+    private readonly Dictionary<string, int> _loadsBy = [];
+    private double _played;
+    private int _launches;
+    private int _deaths;
+    private Scene? _lastScene;
+    private bool _measureDue;
+    private string _nextLoadKind = "launch";
+
+    private PlaySoak(PlayLength length, int seed, GameDefinition game, TextWriter output)
+    {
+        _length = length;
+        _random = new Random(seed);
+        _game = game;
+        _output = output;
+    }
+
+    private int Loads => _censuses.Count;
+
+    private double Played => _played + _launchTime;
+
+    private SteppedGame? _current;
+
+    /// <summary>The game time of the running launch, as last stepped.</summary>
+    private double _launchTime;
+
+    public static IReadOnlyList<Figure> Run(PlayLength length, int seed, GameDefinition game, TextWriter output) =>
+        new PlaySoak(length, seed, game, output).Run();
+
+    private IReadOnlyList<Figure> Run()
+    {
+        using var folder = new TemporaryFolder();
+        int clicks = 0, survivals = 0;
+
+        // A long run that keeps failing to load must still end.
+        double longest = (_length.GameSeconds * 2) + 600;
+        while ((Played < _length.GameSeconds || Loads < _length.Loads) && Played < longest)
+        {
+            var roamer = Launch(folder.Path);
+            if (roamer is null)
+                continue;
+            try
+            {
+                PlayOneLaunch(roamer, longest);
+                _current!.Close();
+            }
+            catch (GameFailedException failure)
+            {
+                _errors.Note($"at {Played:0} s of play: {failure.Message}");
+                _output.WriteLine($"  {failure.Message}");
+            }
+            finally
+            {
+                (_deaths, clicks, survivals) = (_deaths + roamer.Deaths, clicks + roamer.Clicks, survivals + roamer.Survivals);
+                _played += _launchTime;
+                _launchTime = 0;
+                _current!.Dispose();
+                _current = null;
+            }
+
+            _output.WriteLine($"  {Figure.Format(_played / 60, "min")} played, {Loads} loads, {_deaths} deaths");
+        }
+
+        return
+        [
+            Figure.AtLeast("game time played", Math.Round(_played / 60, 1), _length.GameSeconds / 60, "min"),
+            Figure.AtLeast("level loads measured", Loads, _length.Loads),
+            new Figure("loads by way", string.Join(", ", _loadsBy.Select(pair => $"{pair.Key} {pair.Value}")), "every way", _loadsBy.Count >= 5),
+            Figure.AtLeast("deaths", _deaths, _length.Deaths),
+            new Figure("presses of shown buttons", Figure.Format(clicks, ""), "some", clicks > 0),
+            _errors.Figure("logged errors"),
+            new Figure("the roamer's own missteps", Figure.Format(_stumbles.Count, "") + (_stumbles.First is { } first ? $", the first: {first}" : ""), "any", true),
+            new Figure("screens the roamer could not get past", Figure.Format(_unanswerable.Count, "") + (_unanswerable.First is { } stuck ? $", the first: {stuck}" : ""), "any: reported", true),
+            _held.Figure("destroyed objects still held after a load"),
+            _watch.NegativeTotals.Figure("negative totals"),
+            _watch.OutOfTheWorld.Figure("hero out of the world"),
+            _watch.Stuck.Figure("hero stuck"),
+            _watch.WithoutControl.Figure($"hero without control for over {Watch.LongestWithoutControl:0} s"),
+            .. Census.Names.Select((name, i) => Growth.Judge(
+                $"{name} after each load", [.. _censuses.Select(census => (census.Scene, census.Launch, census.Values[i]))], Allowance(i), i == 4 ? "MB" : "")),
+        ];
+    }
+
+    /// <summary>How much a figure may rise over the run: a few of a count, for what a pool warms up once; a few megabytes of the heap.</summary>
+    private static double Allowance(int figure) => figure == 4 ? 8 : 3;
+
+    private Roamer? Launch(string folder)
+    {
+        try
+        {
+            _current = new SteppedGame(_game, new HeadlessView(), folder, _random.Next(), new WarningLogger(TextWriter.Null),
+                name => name == AccessCodeSetting ? Roamer.AccessCode : null);
+        }
+        catch (GameFailedException failure)
+        {
+            _errors.Note($"at {Played:0} s of play, at a launch: {failure.Message}");
+            _played += 1;
+            return null;
+        }
+
+        _launches++;
+        _lastScene = null;
+        _watch.Reset();
+        _current.Stepped += AfterFrame;
+        _current.Step();
+        var roamer = new Roamer(_current, _random, _watch);
+        return roamer;
+    }
+
+    private void PlayOneLaunch(Roamer roamer, double longest)
+    {
+        while (Played < longest && (Played < _length.GameSeconds || Loads < _length.Loads))
+        {
+            try
+            {
+                if (!Act(roamer))
+                    return;
+            }
+            catch (GameFailedException stumble) when (!_current!.HasFailed)
+            {
+                // The roamer reached for something that moved or was covered meanwhile: its own mistake, not the game's.
+                _stumbles.Note(stumble.Message);
+                roamer.LetGo();
+            }
+        }
+    }
+
+    /// <returns>Whether the launch goes on.</returns>
+    private bool Act(Roamer roamer)
+    {
+        {
+            if (Watch.AsksForPress())
+            {
+                // A screen that no press gets past ends the launch, as a player would end the game.
+                if (++_unanswered > 60)
+                {
+                    _unanswerable.Note($"at {Played:0} s of play in {World.ActiveScene.Name}: {Watch.Describe()}");
+                    _unanswered = 0;
+                    roamer.LetGo();
+                    return false;
+                }
+                roamer.Answer();
+                roamer.Wait(0.5);
+                return true;
+            }
+
+            _unanswered = 0;
+
+            // Loads are spread over the run: one is due whenever the run falls behind its share.
+            bool loadDue = Loads < _length.Loads * Math.Min(1, Played / _length.GameSeconds) && !_measureDue;
+            if (loadDue)
+            {
+                switch (_random.Next(8))
+                {
+                    case 0 or 1 or 2:
+                        _nextLoadKind = "restart";
+                        if (!roamer.Restart())
+                            roamer.Wait(1);
+                        break;
+                    case 3 or 4:
+                        _nextLoadKind = "console jump";
+                        if (!roamer.JumpTo(1 + _random.Next(4)))
+                            roamer.Wait(1);
+                        break;
+                    case 5 or 6:
+                        _nextLoadKind = "win";
+                        if (!roamer.WinAndGoOn())
+                            roamer.Wait(1);
+                        break;
+                    default:
+                        _nextLoadKind = "relaunch";
+                        roamer.LetGo();
+                        return false;
+                }
+
+                roamer.Wait(1);
+                return true;
+            }
+
+            // Deaths too are spread over the run.
+            if (_deaths + roamer.Deaths < _length.Deaths * Math.Min(1, Played / _length.GameSeconds) && roamer.Survivals < 5)
+            {
+                roamer.Die();
+                return true;
+            }
+
+            double pick = _random.NextDouble();
+            if (pick < 0.35)
+                roamer.Wander(2 + (_random.NextDouble() * 8));
+            else if (pick < 0.6)
+                roamer.ClickAnything();
+            else if (pick < 0.9)
+                roamer.PlayWell(10 + (_random.NextDouble() * 30));
+            else if (pick < 0.94)
+                roamer.Die();
+            else
+                roamer.Wait(1 + (_random.NextDouble() * 4));
+            return true;
+        }
+    }
+
+    /// <summary>Measures once after each level load, as soon as the level can be played.</summary>
+    private void AfterFrame()
+    {
+        _launchTime = Time.Now;
+        var scene = World.ActiveScene;
+        if (scene != _lastScene)
+        {
+            _lastScene = scene;
+            _measureDue = scene.Name.StartsWith("Level", StringComparison.Ordinal);
+        }
+
+        if (_measureDue && World.Find<Player>() is not null && World.Find<SceneFaderController>() is { Shown: false })
+        {
+            _measureDue = false;
+            _censuses.Add(Census.Take(_current!.Host) with { Launch = _launches });
+            if (Retention.Find(_current.Host) is { } held)
+                _held.Note($"after load {Loads} ({_nextLoadKind}): {held}");
+            string kind = _nextLoadKind;
+            _loadsBy[kind] = _loadsBy.GetValueOrDefault(kind) + 1;
+            _nextLoadKind = "other";
+        }
+
+        if (Time.Frame % 6 == 0)
+            _watch.Look(World.PersistentScene.Container.Resolve<GameResourcesController>());
+    }
+}
