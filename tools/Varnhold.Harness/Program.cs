@@ -8,7 +8,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var root = new RootCommand("Plays, measures and photographs Varnhold.") { ReplayCommand.Create(Console.Out, Console.Error), PlaythroughCommand.Create(Console.Out, Console.Error), Gallery.GalleryCommand.Create(Console.Out, Console.Error) };
+        var root = new RootCommand("Plays, measures and photographs Varnhold.") { ReplayCommand.Create(Console.Out, Console.Error), PlaythroughCommand.Create(Console.Out, Console.Error), Gallery.GalleryCommand.Create(Console.Out, Console.Error), Bench.BenchCommand.Create(Console.Out, Console.Error) };
         var result = root.Parse(args);
         if (result.Errors is [var first, ..])
         {
