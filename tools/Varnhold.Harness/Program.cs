@@ -15,6 +15,7 @@ internal static class Program
             Gallery.GalleryCommand.Create(Console.Out, Console.Error),
             Shots.ShotsCommand.Create(Console.Out, Console.Error),
             Soak.SoakCommand.Create(Console.Out, Console.Error),
+            Bench.BenchCommand.Create(Console.Out, Console.Error),
         };
         var result = root.Parse(args);
         if (result.Errors is [var first, ..])

@@ -67,6 +67,9 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
+    /// <summary>Shows a frame with nothing in it, as an empty window would.</summary>
+    public void DrawEmpty() => NativeWindow.ShowEmptyFrame();
+
     /// <summary>Writes the frame last drawn, side bars included, as a PNG file.</summary>
     public void SaveScreenshot(string path)
     {

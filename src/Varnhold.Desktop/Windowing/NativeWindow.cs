@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Varnhold.Desktop.Graphics;
 using Varnhold.Desktop.Launch;
 
 namespace Varnhold.Desktop.Windowing;
@@ -33,6 +34,16 @@ internal static unsafe class NativeWindow
         Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
         if (size is null)
             FitDisplayAndShow();
+    }
+
+    /// <summary>Shows a frame with nothing in it: what any frame costs before the game draws a thing.</summary>
+    public static void ShowEmptyFrame()
+    {
+        Gl.BindFramebuffer(GlEnum.Framebuffer, 0);
+        Gl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Gl.ClearColor(0f, 0f, 0f, 1f);
+        Gl.Clear(GlEnum.ColorBufferBit);
+        Raylib.SwapScreenBuffer();
     }
 
     private static void FitDisplayAndShow()

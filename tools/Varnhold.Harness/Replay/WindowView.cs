@@ -22,6 +22,13 @@ internal sealed class WindowView : IGameView
 
     public void Show(GameHost host) => _window.Draw(host);
 
+    /// <summary>Takes the window's events and shows a frame with nothing in it, as an empty window would.</summary>
+    public void ShowEmpty()
+    {
+        _window.Poll();
+        _window.DrawEmpty();
+    }
+
     public string SaveScreenshot(string path)
     {
         _window.SaveScreenshot(path);
