@@ -38,8 +38,9 @@ internal static class Growth
         double steepest = double.NegativeInfinity, steepestSlope = 0;
         foreach (var scene in samples.GroupBy(sample => sample.Scene))
         {
-            var values = scene.Select(sample => sample.Value).ToList();
-            var settled = scene.Where(sample => sample.Launch == longest).Skip(WarmUp).Select(sample => sample.Value).ToList();
+            // A load can end its launch before the heap is weighed; it has no weight then.
+            var values = scene.Select(sample => sample.Value).Where(double.IsFinite).ToList();
+            var settled = scene.Where(sample => sample.Launch == longest).Skip(WarmUp).Select(sample => sample.Value).Where(double.IsFinite).ToList();
             double slope = Math.Max(Slope(values), Slope(settled));
             double rise = slope * (values.Count - 1);
             if (rise > steepest)

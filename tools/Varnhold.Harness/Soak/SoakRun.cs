@@ -21,6 +21,7 @@ internal static class SoakRun
             {
                 "play" => Play(options, game(), output),
                 "writes" => new Files.WriteSoak(game, output).Run(),
+                "files" => new Files.FileSoak(game, options.Length.Mutations, options.Seed, output).Run(),
                 "kills" => new Files.KillSoak(options.Desktop, options.Length.Kills, options.Seed, game, output).Run(),
                 _ => throw new InvalidOperationException(trial),
             };

@@ -117,8 +117,13 @@ internal sealed class PlaySoak
         ];
     }
 
-    /// <summary>How much a figure may rise over the run: a few of a count, for what a pool warms up once; a few megabytes of the heap.</summary>
-    private static double Allowance(int figure) => figure == 4 ? 8 : 3;
+    /// <summary>
+    /// How much a figure may rise over the run: a hundredth of a count, at least three, for what pools warm up and
+    /// what differs between one state of play and the next; a few megabytes of the heap. A leak of one a load
+    /// rises by the number of loads.
+    /// </summary>
+    private double Allowance(int figure) =>
+        figure == 4 ? 8 : Math.Max(3, Math.Round(_censuses.Count == 0 ? 0 : _censuses[0].Values[figure] / 100));
 
     private Roamer? Launch(string folder)
     {
