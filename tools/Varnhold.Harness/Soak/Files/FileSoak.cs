@@ -42,7 +42,7 @@ internal sealed class FileSoak(Func<GameDefinition> game, int mutations, int see
         threads.ForEach(thread => thread.Start());
 
         var deadline = DateTime.UtcNow.AddSeconds(Patience);
-        int lastDone = 0;
+        int lastDone = 0, reported = 0;
         while (threads.Exists(thread => thread.IsAlive))
         {
             Thread.Sleep(250);
@@ -56,8 +56,8 @@ internal sealed class FileSoak(Func<GameDefinition> game, int mutations, int see
                 break;
             }
 
-            if (done / 2000 != (done - 1) / 2000 && done > 0)
-                output.WriteLine($"  {done} damaged files");
+            if (done / 2000 > reported)
+                output.WriteLine($"  {(reported = done / 2000) * 2000} damaged files");
         }
 
         return
