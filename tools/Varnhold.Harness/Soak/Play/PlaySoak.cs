@@ -33,6 +33,7 @@ internal sealed class PlaySoak
     private double _played;
     private int _launches;
     private int _deaths;
+    private int _turn;
     private Scene? _lastScene;
     private bool _measureDue;
     private string _nextLoadKind = "launch";
@@ -203,20 +204,21 @@ internal sealed class PlaySoak
             bool loadDue = Loads < _length.Loads * Math.Min(1, Played / _length.GameSeconds) && !_measureDue;
             if (loadDue)
             {
-                // The first half of the loads falls in one long launch, in which whatever a relaunch would wipe out can pile up.
-                switch (_random.Next(Loads < _length.Loads / 2 ? 7 : 8))
+                // The ways take turns, so that a short run sees each. The first half of the loads falls in one long
+                // launch, in which whatever a relaunch would wipe out can pile up.
+                switch (_turn++ % (Loads < _length.Loads / 2 ? 3 : 4))
                 {
-                    case 0 or 1 or 2:
+                    case 0:
                         _nextLoadKind = "restart";
                         if (!roamer.Restart())
                             roamer.Wait(1);
                         break;
-                    case 3 or 4:
+                    case 1:
                         _nextLoadKind = "console jump";
                         if (!roamer.JumpTo(1 + _random.Next(4)))
                             roamer.Wait(1);
                         break;
-                    case 5 or 6:
+                    case 2:
                         _nextLoadKind = "win";
                         if (!roamer.WinAndGoOn())
                             roamer.Wait(1);
