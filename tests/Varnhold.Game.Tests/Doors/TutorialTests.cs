@@ -69,6 +69,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_level_load_that_finds_the_drag_hint_still_showing_plays_it_once_not_twice()
+    {
+        using var stage = new GameStage();
+        var controller = World.FindAll<TutorialController>().Single();
+        stage.Host.Run(0.5f);
+        int routines = stage.Host.Host.RoutineCount;
+
+        // Each play kept its own eight running on top of the last: one routine more a load. Others come and go by one.
+        for (int load = 0; load < 6; load++)
+        {
+            controller.ShowTutorial(1);
+            stage.Host.Run(0.5f);
+        }
+
+        Assert.InRange(stage.Host.Host.RoutineCount - routines, -2, 2);
+        Assert.Empty(stage.Host.TakeErrors());
+    }
+
+    [Fact]
     public void The_figure_eight_runs_once_through_both_loops_about_its_centre_and_stops_short_of_its_start()
     {
         var points = BernoulliLemniscate.GeneratePoint(new Vector3(10f, 20f, 99f), 100f);

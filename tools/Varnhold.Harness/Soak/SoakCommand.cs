@@ -30,16 +30,19 @@ internal static class SoakCommand
             DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Varnhold.Desktop.exe" : "Varnhold.Desktop"),
         };
 
-        var command = new Command("soak", "Plays, kills and feeds damaged files to the game for hours, and judges whether it held.") { seed, length, only, desktop };
+        var outFolder = new Option<string?>("--out") { HelpName = "DIR", Description = "Where to write the figures of every level load, as loads.csv" };
+
+        var command = new Command("soak", "Plays, kills and feeds damaged files to the game for hours, and judges whether it held.") { seed, length, only, desktop, outFolder };
         command.SetAction(parsed =>
         {
             var chosen = parsed.GetValue(only) is { Length: > 0 } trials ? trials : SoakRun.Trials;
             var size = parsed.GetRequiredValue(length) == "short" ? SoakLength.Short : SoakLength.Full;
-            return SoakRun.Run(new SoakOptions(size, parsed.GetValue(seed), chosen, parsed.GetRequiredValue(desktop)), GameContent.Create, output, errors);
+            return SoakRun.Run(new SoakOptions(size, parsed.GetValue(seed), chosen, parsed.GetRequiredValue(desktop), parsed.GetValue(outFolder)), GameContent.Create, output, errors);
         });
         return command;
     }
 }
 
 /// <param name="Desktop">The game's executable for the trials that start the real process.</param>
-internal sealed record SoakOptions(SoakLength Length, int Seed, IReadOnlyList<string> Trials, string Desktop);
+/// <param name="OutFolder">Where to write the tables of figures, if anywhere.</param>
+internal sealed record SoakOptions(SoakLength Length, int Seed, IReadOnlyList<string> Trials, string Desktop, string? OutFolder = null);

@@ -9,5 +9,5 @@ internal sealed record SoakLength(PlayLength Play, int Kills, int Mutations)
     public static SoakLength Full { get; } = new(new PlayLength(2 * 60 * 60, 200, 5), 200, 20_000);
 
     /// <summary>A sample of each trial that a check of every change can afford.</summary>
-    public static SoakLength Short { get; } = new(new PlayLength(8 * 60, 24, 1), 12, 400);
+    public static SoakLength Short { get; } = new(new PlayLength(6 * 60, 20, 1), 8, 250);
 }

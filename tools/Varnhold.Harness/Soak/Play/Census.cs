@@ -14,14 +14,17 @@ internal sealed record Census(string Scene, int Objects, int Tweens, int Routine
 
     public double[] Values => [Objects, Tweens, Routines, Handlers, ManagedMegabytes];
 
-    /// <summary>Counts the running host's objects, tweens, routines and the handlers that anything it holds has subscribed, then the managed heap.</summary>
+    /// <summary>Counts the running host's objects, tweens, routines and the handlers that anything it holds has subscribed; the heap is weighed apart.</summary>
     public static Census Take(GameHost host) => new(
         World.ActiveScene.Name,
         host.ObjectCount,
         Varnhold.Engine.Tweening.Tweens.Count,
         host.RoutineCount,
         HandlerCount.Of(host),
-        GC.GetTotalMemory(forceFullCollection: true) / (1024d * 1024d));
+        double.NaN);
+
+    /// <summary>The managed heap after a full collection, in megabytes.</summary>
+    public static double ManagedHeap() => GC.GetTotalMemory(forceFullCollection: true) / (1024d * 1024d);
 }
 
 /// <summary>

@@ -26,17 +26,24 @@ internal sealed class PlaySoak
     private readonly Fault _held = new();
     private readonly Fault _unanswerable = new();
     private int _unanswered;
+    private bool _memoryDue;
+    private string _censusKind = "";
     private readonly List<Census> _censuses = [];
     private readonly Dictionary<string, int> _loadsBy = [];
     private double _played;
     private int _launches;
     private int _deaths;
+    private int _turn;
     private Scene? _lastScene;
     private bool _measureDue;
     private string _nextLoadKind = "launch";
 
-    private PlaySoak(PlayLength length, int seed, GameDefinition game, TextWriter output)
+    private readonly TextWriter? _table;
+
+    private PlaySoak(PlayLength length, int seed, GameDefinition game, TextWriter output, TextWriter? table)
     {
+        _table = table;
+        _table?.WriteLine($"load,launch,way,scene,{string.Join(',', Census.Names)}");
         _length = length;
         _random = new Random(seed);
         _game = game;
@@ -52,8 +59,9 @@ internal sealed class PlaySoak
     /// <summary>The game time of the running launch, as last stepped.</summary>
     private double _launchTime;
 
-    public static IReadOnlyList<Figure> Run(PlayLength length, int seed, GameDefinition game, TextWriter output) =>
-        new PlaySoak(length, seed, game, output).Run();
+    /// <param name="table">Where each load's figures go as comma-separated lines, if anywhere.</param>
+    public static IReadOnlyList<Figure> Run(PlayLength length, int seed, GameDefinition game, TextWriter output, TextWriter? table) =>
+        new PlaySoak(length, seed, game, output, table).Run();
 
     private IReadOnlyList<Figure> Run()
     {
@@ -80,6 +88,7 @@ internal sealed class PlaySoak
             finally
             {
                 (_deaths, clicks, survivals) = (_deaths + roamer.Deaths, clicks + roamer.Clicks, survivals + roamer.Survivals);
+                WeighIfDue();
                 _played += _launchTime;
                 _launchTime = 0;
                 _current!.Dispose();
@@ -96,21 +105,26 @@ internal sealed class PlaySoak
             new Figure("loads by way", string.Join(", ", _loadsBy.Select(pair => $"{pair.Key} {pair.Value}")), "every way", _loadsBy.Count >= 5),
             Figure.AtLeast("deaths", _deaths, _length.Deaths),
             new Figure("presses of shown buttons", Figure.Format(clicks, ""), "some", clicks > 0),
-            _errors.Figure("logged errors"),
+            _errors.AsFigure("logged errors"),
             new Figure("the roamer's own missteps", Figure.Format(_stumbles.Count, "") + (_stumbles.First is { } first ? $", the first: {first}" : ""), "any", true),
             new Figure("screens the roamer could not get past", Figure.Format(_unanswerable.Count, "") + (_unanswerable.First is { } stuck ? $", the first: {stuck}" : ""), "any: reported", true),
-            _held.Figure("destroyed objects still held after a load"),
-            _watch.NegativeTotals.Figure("negative totals"),
-            _watch.OutOfTheWorld.Figure("hero out of the world"),
-            _watch.Stuck.Figure("hero stuck"),
-            _watch.WithoutControl.Figure($"hero without control for over {Watch.LongestWithoutControl:0} s"),
+            _held.AsFigure("destroyed objects still held after a load"),
+            _watch.NegativeTotals.AsFigure("negative totals"),
+            _watch.OutOfTheWorld.AsFigure("hero out of the world"),
+            _watch.Stuck.AsFigure("hero stuck"),
+            _watch.WithoutControl.AsFigure($"hero without control for over {Watch.LongestWithoutControl:0} s"),
             .. Census.Names.Select((name, i) => Growth.Judge(
                 $"{name} after each load", [.. _censuses.Select(census => (census.Scene, census.Launch, census.Values[i]))], Allowance(i), i == 4 ? "MB" : "")),
         ];
     }
 
-    /// <summary>How much a figure may rise over the run: a few of a count, for what a pool warms up once; a few megabytes of the heap.</summary>
-    private static double Allowance(int figure) => figure == 4 ? 8 : 3;
+    /// <summary>
+    /// How much a figure may rise over the run: a hundredth of a count, at least three, for what pools warm up and
+    /// what differs between one state of play and the next; a few megabytes of the heap. A leak of one a load
+    /// rises by the number of loads.
+    /// </summary>
+    private double Allowance(int figure) =>
+        figure == 4 ? 8 : Math.Max(3, Math.Round(_censuses.Count == 0 ? 0 : _censuses[0].Values[figure] / 100));
 
     private Roamer? Launch(string folder)
     {
@@ -141,6 +155,7 @@ internal sealed class PlaySoak
         {
             try
             {
+                WeighIfDue();
                 if (!Act(roamer))
                     return;
             }
@@ -151,6 +166,17 @@ internal sealed class PlaySoak
                 roamer.LetGo();
             }
         }
+    }
+
+    /// <summary>Weighs the heap for the last load, where no step of the roamer's holds on to anything of the level it played before.</summary>
+    private void WeighIfDue()
+    {
+        if (!_memoryDue)
+            return;
+
+        _memoryDue = false;
+        _censuses[^1] = _censuses[^1] with { ManagedMegabytes = Census.ManagedHeap() };
+        _table?.WriteLine(string.Join(',', [Loads, _launches, _censusKind, _censuses[^1].Scene, .. _censuses[^1].Values.Select(value => Figure.Format(Math.Round(value, 3), ""))]));
     }
 
     /// <returns>Whether the launch goes on.</returns>
@@ -178,19 +204,21 @@ internal sealed class PlaySoak
             bool loadDue = Loads < _length.Loads * Math.Min(1, Played / _length.GameSeconds) && !_measureDue;
             if (loadDue)
             {
-                switch (_random.Next(8))
+                // The ways take turns, so that a short run sees each. The first half of the loads falls in one long
+                // launch, in which whatever a relaunch would wipe out can pile up.
+                switch (_turn++ % (Loads < _length.Loads / 2 ? 3 : 4))
                 {
-                    case 0 or 1 or 2:
+                    case 0:
                         _nextLoadKind = "restart";
                         if (!roamer.Restart())
                             roamer.Wait(1);
                         break;
-                    case 3 or 4:
+                    case 1:
                         _nextLoadKind = "console jump";
                         if (!roamer.JumpTo(1 + _random.Next(4)))
                             roamer.Wait(1);
                         break;
-                    case 5 or 6:
+                    case 2:
                         _nextLoadKind = "win";
                         if (!roamer.WinAndGoOn())
                             roamer.Wait(1);
@@ -241,7 +269,11 @@ internal sealed class PlaySoak
         if (_measureDue && World.Find<Player>() is not null && World.Find<SceneFaderController>() is { Shown: false })
         {
             _measureDue = false;
+            // A drawn frame walks the widgets, which renews the walk that the last touch before the load left behind;
+            // headless, nothing draws, so one walk stands in for it.
+            Ui.HitTest(Vector2.Zero);
             _censuses.Add(Census.Take(_current!.Host) with { Launch = _launches });
+            (_memoryDue, _censusKind) = (true, _nextLoadKind);
             if (Retention.Find(_current.Host) is { } held)
                 _held.Note($"after load {Loads} ({_nextLoadKind}): {held}");
             string kind = _nextLoadKind;

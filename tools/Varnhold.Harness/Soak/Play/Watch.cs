@@ -102,19 +102,3 @@ internal sealed class Watch
         && at.Y > -Margin && at.Y < Margin
         && at.X > area.X - Margin && at.X < area.Max.X + Margin && at.Z > area.Y - Margin && at.Z < area.Max.Y + Margin;
 }
-
-/// <summary>How often one kind of fault was seen, and the first time in words.</summary>
-internal sealed class Fault
-{
-    public int Count { get; private set; }
-
-    public string? First { get; private set; }
-
-    public void Note(string what)
-    {
-        Count++;
-        First ??= what;
-    }
-
-    public Figure Figure(string name) => Soak.Figure.None(name, Count, First);
-}
