@@ -14,7 +14,10 @@ internal static class Moves
     /// <summary>How much health the creature in the laser has lost when its fight is photographed.</summary>
     private const float FightFill = 0.7f;
 
-    private const double LongWalk = 150;
+    private const double LongWalk = 240;
+
+    /// <summary>Where the quest list's button lies, as shares of the screen from its bottom left, with a margin.</summary>
+    private static readonly Rect s_questButton = Rect.Between(new Vector2(0f, 0.48f), new Vector2(0.45f, 0.64f));
 
     /// <summary>Opens a panel by its button, photographs it and closes it by its other button.</summary>
     public static void Panel(this Photographer photographer, string name, Button open, Func<bool> shown, Button close)
@@ -132,12 +135,24 @@ internal static class Moves
 
     private static string Where(int place) => place == 0 ? "the base" : $"zone {place}";
 
-    /// <summary>Whether the laser is on a creature of the place that has lost some health.</summary>
+    /// <summary>Whether the laser is on a creature of the place that has lost some health, which stands with its bar clear of the interface.</summary>
     private static bool Lasering(int place) =>
         PlayerRangeDetector.InstanceOrNone is { MainFocus: { IsDead: false } focus }
         && Route.PlaceOf(focus.Transform.Position) == place
         && World.Find<Laser>() is { } laser && laser.Target == focus.HitPosition
-        && focus.HPBar.FillAmount <= FightFill;
+        && focus.HPBar.FillAmount <= FightFill
+        && InTheClear(focus.Transform.Position) && InTheClear(focus.HPBar.Transform.Position);
+
+    /// <summary>Whether a point of the world shows in the open middle of the screen, away from the bars at the top and the buttons at the sides.</summary>
+    private static bool InTheClear(Vector3 point)
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+
+        var seen = camera.WorldToScreenPoint(point);
+        var share = new Vector2(seen.X / Screen.Width, seen.Y / Screen.Height);
+        return share.X is > 0.12f and < 0.88f && share.Y is > 0.22f and < 0.66f && !s_questButton.Contains(share);
+    }
 
     /// <summary>Out to the place, then up to its nearest creature, and still within range of it.</summary>
     private static void Hunt(Photographer photographer, int place)
@@ -176,13 +191,16 @@ internal static class Moves
     }
 
     /// <summary>
-    /// The screens that stop play on the way are answered as a player would: a fall by the restart, which starts the
-    /// hero over at the cargo point, and a newly opened zone by its button.
+    /// The screens that stop play on the way are answered as a player would: the rating dialog by later, a fall by the
+    /// restart, which starts the hero over at the cargo point, and a newly opened zone by its button.
     /// </summary>
     private static bool AnswerWaitingScreens(Photographer photographer)
     {
         var menu = Photographer.Menu;
-        var waiting = menu.loseUI.IsShown ? menu.loseUI.restartButton : menu.UnlockUI.IsShown ? menu.UnlockUI.Button : null;
+        var waiting = World.Find<CustomRatePopupUI>() is { } rating ? rating.cancelButton
+            : menu.loseUI.IsShown ? menu.loseUI.restartButton
+            : menu.UnlockUI.IsShown ? menu.UnlockUI.Button
+            : null;
         if (waiting is null)
             return false;
 

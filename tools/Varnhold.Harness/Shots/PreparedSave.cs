@@ -1,3 +1,4 @@
+using Kavrel.Features.RatePopup;
 using SaveLoadSystem;
 
 namespace Varnhold.Harness.Shots;
@@ -27,11 +28,11 @@ internal static class PreparedSave
             Progress = new ProgressData { Level = level, PlayerLevel = PlayerLevel, PlayerExperience = 349, LabLevel = 1, LabStartTime = s_labStart },
             Upgrades = new UpgradesData
             {
-                HealthLevel = 6,
-                ArmorLevel = 3,
+                HealthLevel = 9,
+                ArmorLevel = 5,
                 MoveSpeedLevel = 3,
                 CapacityLevel = 4,
-                AttackDamageLevel = 6,
+                AttackDamageLevel = 7,
                 RangeLevel = 3,
                 LasersLevel = 1,
                 IncomeSpeedLevel = 2,
@@ -56,9 +57,11 @@ internal static class PreparedSave
         var files = new DiskFileStore(folder);
         files.Write(SaveLoadSystemBinaryFIle.GameSaveFileName, new SaveWriter().Write(data));
 
-        // The first launch of an installation clears whatever saves it finds.
+        // The first launch of an installation clears whatever saves it finds, and a player who has come this far has
+        // been asked for a rating long ago.
         var preferences = new PreferenceStore(files);
         preferences.SetInt(SaveLoadSystemBinaryFIle.SessionNumberKey, 1);
+        preferences.SetInt(RatePopupController.RatePopupShownKey, 1);
         preferences.Flush();
     }
 }

@@ -3,8 +3,9 @@ using Varnhold.Harness.Replay;
 namespace Varnhold.Harness.Shots;
 
 /// <summary>
-/// Every place and panel of the game, reached as a player reaches them: a new player's first minute, a seasoned
-/// player's rounds of level 1 (the zones, the panels and the developer tools), and a start in level 2.
+/// Every place and panel of the game, reached as a player reaches them: a new player's first minutes, up to the rating
+/// dialog that they bring, a seasoned player's rounds of level 1 (the zones, the panels and the developer tools), and
+/// a start in level 2.
 /// </summary>
 internal static class Tours
 {
@@ -33,6 +34,11 @@ internal static class Tours
         }),
         new("the first quest", p => p.QuestDetails(1, "quest-new")),
         new("the first fight", p => p.Fight(0, "base-fight")),
+        new("rating dialog", p =>
+        {
+            p.Home();
+            p.Rating("rating");
+        }),
     ]);
 
     private static Tour Veteran() => new("a seasoned game", folder => PreparedSave.Write(folder, level: 1),
@@ -107,11 +113,6 @@ internal static class Tours
             p.Shot("level-2");
         }),
         new("a fight in level 2", p => p.Fight(0, "level-2-fight")),
-        new("rating dialog", p =>
-        {
-            p.Home();
-            p.Rating("rating");
-        }),
     ]);
 
     /// <summary>Opens a developer tool by its toggle, photographs it and closes it again.</summary>
