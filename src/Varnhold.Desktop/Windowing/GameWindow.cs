@@ -12,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
+    private readonly SideBars _bars;
     private readonly WindowInput _input = new();
     private readonly ScreenState _screen;
     private GameHost? _shown;
@@ -25,6 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
         NativeWindow.Open(size, waitsForDisplay);
         _world = new WorldRenderer(software: !spareNothing && GlLibrary.IsSoftware);
         _interface = new InterfaceRenderer();
+        _bars = new SideBars();
         _screen = new ScreenState(Surface.Width, Surface.Height) { RefreshRate = NativeWindow.RefreshRate };
     }
 
@@ -81,6 +83,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         _interface.Dispose();
+        _bars.Dispose();
         _world.Dispose();
         Raylib.CloseWindow();
     }
@@ -89,12 +92,16 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var surface = Surface;
         var camera = host.RenderScene.Camera;
-        surface.Bind();
-        if (surface.Left > 0 || camera is null)
+        if (camera is null)
         {
             Gl.ClearColor(s_barColor.X, s_barColor.Y, s_barColor.Z, 1f);
             Gl.Clear(GlEnum.ColorBufferBit);
         }
+
+        if (surface.Left > 0)
+            _bars.Draw(surface, Raylib.GetRenderWidth());
+
+        surface.Bind();
 
         if (camera is not null)
             _world.Draw(host.RenderScene, camera, surface, host.Ports.Screen.RenderScale, (float)Time.Now);

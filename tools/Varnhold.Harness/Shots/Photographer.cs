@@ -9,7 +9,7 @@ namespace Varnhold.Harness.Shots;
 /// Plays one booted game towards its pictures: by the finger and the stick alone, on the game's clock, and draws only
 /// the frames that lead up to a picture, since the long ways between them would take the renderer an age.
 /// </summary>
-internal sealed class Photographer(SteppedGame game, string folder, TextWriter output)
+internal sealed class Photographer
 {
     /// <summary>How often a wait looks again, in frames.</summary>
     private const int Glance = 3;
@@ -17,40 +17,52 @@ internal sealed class Photographer(SteppedGame game, string folder, TextWriter o
     /// <summary>Drawn frames before a picture, so that whatever the renderer smooths over frames has settled.</summary>
     private const int Lead = 3;
 
-    public ScriptedFinger Finger { get; } = new(game);
+    private readonly SteppedGame _game;
+    private readonly string _folder;
+    private readonly TextWriter _output;
 
-    public Walker Walker => _walker ??= new Walker(Finger);
+    public Photographer(SteppedGame game, string folder, TextWriter output)
+    {
+        (_game, _folder, _output) = (game, folder, output);
+        Finger = new ScriptedFinger(game);
+        Walker = new Walker(Finger);
+    }
+
+    /// <summary>The one finger, which also holds the stick when the walker walks.</summary>
+    public ScriptedFinger Finger { get; }
+
+    public Walker Walker { get; }
 
     public int Pictures { get; private set; }
-
-    public SteppedGame Game => game;
 
     public static Player? Hero => World.Find<Player>();
 
     public static MenuUI Menu => World.Find<MenuUI>()!;
 
-    private Walker? _walker;
-
     /// <summary>Writes the frame as "{name}.png" in the folder.</summary>
     public void Shot(string name)
     {
-        game.Step(Lead);
-        output.WriteLine(game.SaveScreenshot(Path.Combine(folder, $"{name}.png")));
+        _game.Step(Lead);
+        _output.WriteLine(_game.SaveScreenshot(Path.Combine(_folder, $"{name}.png")));
         Pictures++;
     }
 
     /// <summary>Writes the moment an act gave up as "failed-{act}.png", which is not counted among the pictures.</summary>
     public void ShowFailure(string act)
     {
-        game.Step();
-        output.WriteLine(game.SaveScreenshot(Path.Combine(folder, $"failed-{act.Replace(' ', '-')}.png")));
+        _game.Step();
+        _output.WriteLine(_game.SaveScreenshot(Path.Combine(_folder, $"failed-{act.Replace(' ', '-')}.png")));
     }
 
     /// <summary>Lets the game run with every frame drawn.</summary>
-    public void Wait(double seconds) => game.Step(Math.Max(1, SteppedGame.FramesIn(seconds)));
+    public void Wait(double seconds) => _game.Step(Math.Max(1, SteppedGame.FramesIn(seconds)));
 
-    /// <summary>Lets the game run without drawing.</summary>
-    public void Pass(double seconds) => game.StepUnseen(Math.Max(1, SteppedGame.FramesIn(seconds)));
+    /// <summary>Types text as the keyboard does into the field that has the focus.</summary>
+    public void Type(string text)
+    {
+        _game.Input.PostText(text);
+        _game.Step();
+    }
 
     /// <summary>Lets the game run undrawn until something holds, doing a step of play at each look.</summary>
     /// <exception cref="ShotException">It did not hold in time.</exception>
@@ -66,7 +78,7 @@ internal sealed class Photographer(SteppedGame game, string folder, TextWriter o
             }
 
             play?.Invoke();
-            game.StepUnseen(Glance);
+            _game.StepUnseen(Glance);
         }
     }
 
@@ -82,10 +94,6 @@ internal sealed class Photographer(SteppedGame game, string folder, TextWriter o
         Until($"{what} to take a press", 10, () => button.IsOperable && button.Interactable && ScriptedFinger.CanPress(button));
         Finger.Click(button);
     }
-
-    /// <summary>Walks the hero to a point by the route.</summary>
-    public void WalkTo(Vector3 goal, string what, double seconds = 90) =>
-        Until($"the hero at {what}", seconds, () => Vector2.Distance(Hero!.Transform.Position.XZ, goal.XZ) < Walker.Arrived, () => Walker.WalkTo(Hero!, goal));
 }
 
 /// <summary>A picture could not be reached.</summary>

@@ -17,7 +17,9 @@ internal static class Shots
 
     private const int Seed = 1;
 
-    public static int Run(GameDefinition game, ShotsOptions options, TextWriter output, TextWriter errors)
+    /// <param name="openView">Opens what a size is shown on: the real window, or nothing for a run that only checks the way.</param>
+    public static int Run(
+        GameDefinition game, ShotsOptions options, Func<(int Width, int Height), IGameView> openView, TextWriter output, TextWriter errors)
     {
         List<string> failures = [];
         int pictures = 0;
@@ -27,7 +29,7 @@ internal static class Shots
             {
                 string folder = Path.Combine(options.Folder, $"{size.Width}x{size.Height}");
                 Directory.CreateDirectory(folder);
-                using var view = new WindowView(size);
+                using var view = openView(size);
                 foreach (var tour in Tours.All)
                     pictures += Play(game, tour, view, folder, options.Only, output, errors, failures);
             }

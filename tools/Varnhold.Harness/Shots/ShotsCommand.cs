@@ -18,7 +18,8 @@ internal static class ShotsCommand
         command.SetAction(parsed =>
         {
             var sizes = parsed.GetValue(window) is { } size ? [size] : Shots.Sizes;
-            return Shots.Run(GameContent.Create(), new ShotsOptions(parsed.GetRequiredValue(folder), sizes, parsed.GetValue(only)), output, errors);
+            var options = new ShotsOptions(parsed.GetRequiredValue(folder), sizes, parsed.GetValue(only));
+            return Shots.Run(GameContent.Create(), options, size => new WindowView(size), output, errors);
         });
         return command;
     }

@@ -72,7 +72,7 @@ internal static class Tours
             p.Wait(0.5);
             p.Finger.Hold("Background", SteppedGame.FramesIn(5.2));
             p.Click("Access Code");
-            p.Game.Input.PostText(AccessCode);
+            p.Type(AccessCode);
             p.Wait(0.3);
             p.Shot("access");
             p.Click("Log In", "Gear");

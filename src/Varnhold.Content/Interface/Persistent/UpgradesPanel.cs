@@ -123,8 +123,11 @@ internal static class UpgradesPanel
         var buyBox = Box(box, "Buy", s_right, new Vector2(-14f, 0f), new Vector2(390f, 124f));
         buyBox.Add(new Image { Sprite = Theme.GreenButton });
         var buy = buyBox.Add(new Button { ClickSound = Sounds.Sfx.Purchase, DisabledSprite = Theme.GreyButton });
+        // The price lies on a dark tag that fits it, so that the green of the DNA icon and the red of a price out of
+        // reach both stand out from the button's face.
         var prices = Box(buyBox, "Prices", new Vector2(0f, 6f), new Vector2(370f, 70f));
-        prices.Add(new StackLayout { Direction = StackDirection.Horizontal, Spacing = 8f });
+        prices.Add(new Image { Sprite = Theme.Rounded, Color = Theme.Ink.WithAlpha(0.45f) });
+        prices.Add(new StackLayout { Direction = StackDirection.Horizontal, Spacing = 8f, Padding = 8f, FitsContent = true });
 
         return box.Add(new UpgradeSlot
         {

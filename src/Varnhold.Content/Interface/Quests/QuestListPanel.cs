@@ -11,7 +11,7 @@ namespace Varnhold.Content.Interface.Quests;
 internal static class QuestListPanel
 {
     public const float Top = -800f;
-    private const float Width = 400f;
+    private const float Width = 440f;
     private const float RowHeight = 124f;
 
     private static readonly Vector2 s_topLeft = new(0f, 1f);
@@ -25,11 +25,11 @@ internal static class QuestListPanel
         var header = Box(content, "QuestsToggle", s_topLeft, new Vector2(24f, Top), new Vector2(Width, 96f));
         header.Add(new Image { Sprite = Theme.VioletButton });
         var button = header.Add(new Button { ClickSound = Sounds.Sfx.Click });
-        Picture(header, "Icon", Icons.Quest, new Vector2(-138f, 4f), new Vector2(76f));
+        Picture(header, "Icon", Icons.Quest, new Vector2(62f - (Width / 2f), 4f), new Vector2(76f));
         var caption = Text(header, "Caption", "Quests", 46f, new Vector2(0f, 4f), new Vector2(200f, 64f));
         caption.Alignment = Alignment.Left;
         ((RectTransform)caption.Transform).AnchoredPosition = new Vector2(10f, 4f);
-        var arrow = Picture(header, "Arrow", Icons.Chevron, new Vector2(146f, 4f), new Vector2(60f));
+        var arrow = Picture(header, "Arrow", Icons.Chevron, new Vector2((Width / 2f) - 54f, 4f), new Vector2(60f));
 
         var list = Box(content, "List", s_topLeft, new Vector2(24f, Top - 108f), new Vector2(Width, 5 * RowHeight));
         list.Add(new StackLayout { Spacing = 10f, Alignment = Alignment.Top });
