@@ -4,7 +4,10 @@ using Varnhold.Desktop.Rendering.Meshes;
 
 namespace Varnhold.Desktop.Rendering;
 
-/// <summary>Draws the 3D picture: shadows, solids, sky, blended things and effects off screen, then all of it to the window.</summary>
+/// <summary>
+/// Draws the 3D picture: shadows, solids, sky, blended things and effects off screen, then all of it to the window.
+/// The two are separate calls, so that other work can go on while a software rasteriser fills the picture in.
+/// </summary>
 internal sealed unsafe class WorldRenderer : IDisposable
 {
     private const int LongestSide = 8192;
@@ -24,12 +27,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private RenderTarget? _picture;
     private RenderTarget? _multisampled;
     private (int Width, int Height, int Samples) _format;
+    private Quality? _drawnWith;
 
     public WorldRenderer(bool software) => (_qualities, _post) = (Quality.Levels(software), new PostProcessor(_triangle));
 
+    /// <summary>Draws the world off screen, and sends it on its way to the rasteriser.</summary>
     public void Draw(RenderScene scene, Camera camera, Surface surface, float renderScale, float seconds)
     {
-        var quality = _qualities[scene.Settings.QualityLevel];
+        var quality = _drawnWith = _qualities[scene.Settings.QualityLevel];
         var view = CameraView.Of(camera);
         _list.Collect(scene.Renderers, view);
         FitTargets(surface, renderScale, quality.Samples);
@@ -56,8 +61,16 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Gl.FrontFace(GlEnum.CounterClockwise);
 
         _multisampled?.CopyTo(_picture!, GlEnum.ColorBufferBit);
-        _post.Present(_picture!, scene.Volume, quality, surface);
         _meshes.EndFrame();
+        Gl.Flush();
+    }
+
+    /// <summary>Brings the picture last drawn to the window's surface, post-processed.</summary>
+    public void Present(RenderScene scene, Surface surface)
+    {
+        if (_drawnWith is { } quality)
+            _post.Present(_picture!, scene.Volume, quality, surface);
+        _drawnWith = null;
     }
 
     public void Dispose()

@@ -106,6 +106,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (camera is not null)
             _world.Draw(host.RenderScene, camera, surface, host.Ports.Screen.RenderScale, (float)Time.Now);
 
+        // The interface is laid out while the world is being filled in, and drawn over it once it is shown.
+        _interface.Prepare();
+        _world.Present(host.RenderScene, surface);
         _interface.Draw();
     }
 }

@@ -25,10 +25,15 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         Gl.Attribute(3, 3, GlEnum.Float, sizeof(Vertex), 24);
     }
 
-    public void Draw()
+    /// <summary>
+    /// Lays out this frame's quads and brings the atlas up to date. Done while the world is still being filled in,
+    /// a software rasteriser's threads and this work overlap.
+    /// </summary>
+    public void Prepare()
     {
         _preloader.Follow(World.ActiveScene);
         var quads = _drawList.Build();
+        _vertices.Clear();
         if (quads.IsEmpty)
             return;
 
@@ -39,6 +44,13 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
             _atlasScale = WidgetCanvas.OverlayScale;
             TryFill(quads, _atlas = new Atlas(_atlasScale > 0.75f ? 4096 : 2048));
         }
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> laid out over the bound surface.</summary>
+    public void Draw()
+    {
+        if (_vertices.Count == 0 || _atlas is null)
+            return;
 
         _program.Use();
         _atlas.Bind();

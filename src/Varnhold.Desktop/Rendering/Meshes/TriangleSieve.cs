@@ -11,13 +11,18 @@ internal sealed class TriangleSieve
     /// <summary>Stands for the bone of a triangle that bends, and so has no plane to test.</summary>
     private const int SeveralBones = -1;
 
-    private readonly Mesh _mesh;
+    // The mesh's arrays rather than the mesh, so that holding the sieve keeps no mesh from being collected.
+    private readonly int[] _indices;
+    private readonly Vector3[] _positions;
+    private readonly BoneWeight[] _boneWeights;
+    private readonly Vector3[]? _firstShape;
     private readonly Vector4[] _planes;
     private readonly List<Patch> _patches = [];
 
     public TriangleSieve(Mesh mesh)
     {
-        _mesh = mesh;
+        (_indices, _positions, _boneWeights) = (mesh.Indices, mesh.Positions, mesh.BoneWeights);
+        _firstShape = mesh.BlendShapes is [var shape, ..] ? shape : null;
         _planes = new Vector4[mesh.Indices.Length / 3];
         for (int triangle = 0; triangle < _planes.Length; triangle++)
         {
@@ -38,7 +43,7 @@ internal sealed class TriangleSieve
     /// The mesh's triangles with coinciding corners made one vertex. Flat shading splits corners by normal,
     /// which a shadow doesn't need.
     /// </summary>
-    public int[] WeldedIndices => field ??= Weld(_mesh);
+    public int[] WeldedIndices => field ??= Weld();
 
     /// <summary>Copies the corners of the triangles that pass, and gives how many corners that is.</summary>
     /// <param name="indices">The mesh's indices or the welded ones.</param>
@@ -64,20 +69,19 @@ internal sealed class TriangleSieve
         return count;
     }
 
-    private static int[] Weld(Mesh mesh)
+    private int[] Weld()
     {
         var firstAt = new Dictionary<(Vector3, BoneWeight, Vector3), int>();
-        return Array.ConvertAll(mesh.Indices, index =>
+        return Array.ConvertAll(_indices, index =>
         {
-            var corner = (mesh.Positions[index], mesh.BoneWeights is [] ? default : mesh.BoneWeights[index],
-                mesh.BlendShapes is [var shape, ..] ? shape[index] : default);
+            var corner = (_positions[index], _boneWeights is [] ? default : _boneWeights[index], _firstShape is null ? default : _firstShape[index]);
             return firstAt.TryAdd(corner, index) ? index : firstAt[corner];
         });
     }
 
     private int BoneOf(ReadOnlySpan<int> corners)
     {
-        var weights = _mesh.BoneWeights;
+        var weights = _boneWeights;
         if (weights is [])
             return 0;
 

@@ -24,6 +24,7 @@ internal sealed class HealthProgressBar : Component
     private DropInfo drop = new();
     private Tween _fade;
     private Tween _fillTween;
+    private (float Left, int Of) _shown = (float.NaN, 0);
 
     /// <summary>The drain reached nothing.</summary>
     public event Action? OnZeroHealth;
@@ -93,9 +94,17 @@ internal sealed class HealthProgressBar : Component
         float amount = fill.Fill;
         OnHealthUpdate?.Invoke(amount);
         int health = stats.Vitality.Health;
+
+        // A drain updates every frame, but the text changes far less often; formatting it anew each time would
+        // make a string a frame.
+        var shown = textInFullFormat ? (Left: amount * health, Of: health) : (Left: MathF.Ceiling(amount * 100f), Of: 0);
+        if (shown == _shown)
+            return;
+
+        _shown = shown;
         textHP.Text = textInFullFormat
             ? string.Format(CultureInfo.InvariantCulture, fullFormat, amount * health, health)
-            : string.Format(CultureInfo.InvariantCulture, percentageFormat, (int)MathF.Ceiling(amount * 100f));
+            : string.Format(CultureInfo.InvariantCulture, percentageFormat, (int)shown.Left);
     }
 
     private void InitResources()
