@@ -101,6 +101,11 @@ internal static class EndScreenParts
     public static Button NoThanks(SceneObject dialog) =>
         LabelledButton(dialog, "NoThanks", Theme.GreyButton, "No, thanks", null, new Vector2(0f, -370f), new Vector2(440f, 120f));
 
+    /// <summary>What every offering screen ends with: the ordinary button, the offer in its place, and no-thanks below.</summary>
+    public static (Button Onwards, Button Offer, Button NoThanks) Choice(SceneObject dialog, string onwards, Sprite onwardsFace, Sprite onwardsIcon,
+        string offer, Sprite offerFace, Sprite offerIcon) =>
+        (Onwards(dialog, onwards, onwards, onwardsFace, onwardsIcon), Offer(dialog, offer, offerFace, offerIcon), NoThanks(dialog));
+
     public static List<ParticleEffect> Confetti(SceneObject content) =>
         [Persistent.EndScreens.Cannon(content, 0f, -28f), Persistent.EndScreens.Cannon(content, 1f, 28f)];
 

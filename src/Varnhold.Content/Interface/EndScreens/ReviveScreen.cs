@@ -18,9 +18,7 @@ internal static class ReviveScreen
         var seconds = Text(clock.SceneObject, "Seconds", "10", 150f, new Vector2(0f, 8f), new Vector2(240f, 170f));
         var timer = clock.SceneObject.Add(new ReviveTimerUI { timerBar = bar, timerText = seconds, reviveSeconds = 10f });
 
-        var onwards = EndScreenParts.Onwards(dialog, "Continue", "Continue", Theme.GreenButton, Icons.Play);
-        var offer = EndScreenParts.Offer(dialog, "Revive", Theme.GreenButton, Icons.Health);
-        var noThanks = EndScreenParts.NoThanks(dialog);
+        var (onwards, offer, noThanks) = EndScreenParts.Choice(dialog, "Continue", Theme.GreenButton, Icons.Play, "Revive", Theme.GreenButton, Icons.Health);
 
         return screen.Add(new ReviveLoseUI
         {

@@ -16,10 +16,7 @@ internal static class RewardScreens
         var (screen, content, dialog) = EndScreenParts.Frame("Reward Win");
         var stars = EndScreenParts.Stars(dialog, new Vector2(0f, 250f));
         var title = EndScreenParts.WinTitle(dialog);
-        var score = EndScreenParts.Score(dialog, new Vector2(0f, 40f));
-        var onwards = EndScreenParts.Onwards(dialog, "Continue", "Continue", Theme.GreenButton, Icons.Play);
-        var offer = EndScreenParts.Offer(dialog, Triple, Theme.VioletButton, Icons.Dna);
-        var noThanks = EndScreenParts.NoThanks(dialog);
+        var (score, onwards, offer, noThanks) = Offering(dialog, "Continue", Theme.GreenButton, Icons.Play);
 
         return screen.Add(new GetX3RewardWinUI
         {
@@ -42,10 +39,7 @@ internal static class RewardScreens
         var medallion = Picture(dialog, "Medallion", Theme.Medallion, new Vector2(0f, 250f), new Vector2(240f), Theme.Red);
         Picture(medallion.SceneObject, "Icon", Icons.Skull, new Vector2(0f, 4f), new Vector2(132f));
         var title = EndScreenParts.Title(dialog, "You fell!", Theme.Red);
-        var score = EndScreenParts.Score(dialog, new Vector2(0f, 40f));
-        var restart = EndScreenParts.Onwards(dialog, "Restart", "Restart", Theme.AmberButton, Icons.Restart);
-        var offer = EndScreenParts.Offer(dialog, Triple, Theme.VioletButton, Icons.Dna);
-        var noThanks = EndScreenParts.NoThanks(dialog);
+        var (score, restart, offer, noThanks) = Offering(dialog, "Restart", Theme.AmberButton, Icons.Restart);
 
         return screen.Add(new GetX3RewardLoseUI
         {
@@ -60,4 +54,12 @@ internal static class RewardScreens
             panels = EndScreenParts.Popping(title, medallion.Transform, score.Transform, offer.Transform, restart.Transform),
         });
     });
+
+    /// <summary>What both screens show under their own picture and title: the score, then the choice between its own button and tripling.</summary>
+    private static (UILevelScore Score, Button Onwards, Button Offer, Button NoThanks) Offering(SceneObject dialog, string onwards, Sprite face, Sprite icon)
+    {
+        var score = EndScreenParts.Score(dialog, new Vector2(0f, 40f));
+        var (button, offer, noThanks) = EndScreenParts.Choice(dialog, onwards, face, icon, Triple, Theme.VioletButton, Icons.Dna);
+        return (score, button, offer, noThanks);
+    }
 }
