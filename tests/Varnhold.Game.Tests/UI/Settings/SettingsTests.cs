@@ -1,9 +1,7 @@
 using Kavrel.UI;
 using SaveLoadSystem;
-using Varnhold.Content.Interface;
 using Varnhold.Content.Interface.Persistent;
 using Varnhold.Game.Tests.Levels;
-using static Varnhold.Content.Interface.Persistent.Widgets;
 
 namespace Varnhold.Game.Tests.UI.Settings;
 
@@ -79,17 +77,14 @@ public sealed class SettingsTests : IDisposable
     public void The_panel_variant_scales_in_over_its_dimmed_background_and_lets_touches_through_once_faded_out()
     {
         using var stage = new InterfaceStage();
-        var panel = BuildPanel(stage.Menu.SceneObject);
-        World.PersistentScene.Container.Inject(panel);
-        panel.Init();
-        stage.Host.Step();
+        var panel = AuthoredCard(stage);
         Assert.Equal((0f, false, false), (panel.content.Alpha, panel.content.Interactable, panel.content.BlocksInput));
 
         stage.Click(panel.settingsButton);
         Assert.Equal((true, 1f, true), (panel.IsOpened, panel.content.Alpha, panel.content.Interactable));
         Assert.InRange(panel.settingsHolder.LocalScale.X, 0.5f, 0.7f);
         stage.Host.Run(0.6f);
-        Assert.Equal((1f, 0.75f), (panel.settingsHolder.LocalScale.X, panel.background.Alpha));
+        Assert.Equal((1f, panel.maxBackgroundFadeAlpha), (panel.settingsHolder.LocalScale.X, panel.background.Alpha));
 
         stage.Motor.Played.Clear();
         stage.Click(panel.privacyPolicyButton);
@@ -97,11 +92,11 @@ public sealed class SettingsTests : IDisposable
         Assert.True(panel.IsOpened);
 
         stage.Click(panel.closeSettingsButton);
-        stage.Host.Run(0.25f);
+        stage.Host.Run(panel.fadeDuration / 2f);
         Assert.False(panel.IsOpened);
         Assert.InRange(panel.content.Alpha, 0.05f, 0.95f);
         Assert.True(panel.content.BlocksInput);
-        stage.Host.Run(0.4f);
+        stage.Host.Run(panel.fadeDuration);
         Assert.Equal((0f, 0f, false, false), (panel.content.Alpha, panel.background.Alpha, panel.content.Interactable, panel.content.BlocksInput));
     }
 
@@ -109,7 +104,7 @@ public sealed class SettingsTests : IDisposable
     public void The_panels_editor_aid_shows_only_the_buttons_it_carries()
     {
         using var stage = new InterfaceStage();
-        var panel = BuildPanel(stage.Menu.SceneObject);
+        var panel = AuthoredCard(stage);
         panel.showVibrationButton = false;
         panel.showPrivacyPolicyButton = false;
 
@@ -119,34 +114,12 @@ public sealed class SettingsTests : IDisposable
             panel.privacyPolicyButton.SceneObject.ActiveSelf));
     }
 
-    private static SettingsPanelUI BuildPanel(SceneObject canvas)
+    /// <summary>The settings card as authored, in the interface, started as the interface starts its screens.</summary>
+    private static SettingsPanelUI AuthoredCard(InterfaceStage stage)
     {
-        var root = canvas.AddChild(new SceneObject("Settings Panel", RectTransform.Stretched()));
-        var background = Filling(root, "Background").Add(new Image { Sprite = Theme.Panel });
-        var content = Filling(root, "Content");
-        var group = content.Add(new CanvasGroup());
-        var holder = Box(content, "Holder", default, new Vector2(600f));
-        var sound = IconButton(Box(holder, "Sound", new Vector2(-150f, 0f), new Vector2(120f)), Theme.GreyButton, Icons.SoundOn, out var soundIcon);
-        var vibration = IconButton(Box(holder, "Vibration", new Vector2(150f, 0f), new Vector2(120f)), Theme.GreyButton, Icons.VibrationOn, out var vibrationIcon);
-        var close = IconButton(Box(holder, "Close", new Vector2(0f, 200f), new Vector2(120f)), Theme.GreyButton, Icons.Close, out _);
-        var privacy = IconButton(Box(holder, "Privacy", new Vector2(0f, -200f), new Vector2(120f)), Theme.GreyButton, Icons.Close, out _);
-        var gear = IconButton(Box(root, "Gear", new Vector2(0f, -700f), new Vector2(120f)), Theme.BlueButton, Icons.Gear, out _);
-        return root.Add(new SettingsPanelUI
-        {
-            settingsButton = gear,
-            soundButton = sound,
-            vibrationButton = vibration,
-            sound = soundIcon,
-            vibration = vibrationIcon,
-            background = background,
-            soundOn = Icons.SoundOn,
-            soundOff = Icons.SoundOff,
-            vibrationOn = Icons.VibrationOn,
-            vibrationOff = Icons.VibrationOff,
-            content = group,
-            settingsHolder = holder.Transform,
-            closeSettingsButton = close,
-            privacyPolicyButton = privacy,
-        });
+        var panel = SettingsCard.Template.Instantiate(stage.Menu.SceneObject.Transform);
+        panel.Init();
+        stage.Host.Step();
+        return panel;
     }
 }
