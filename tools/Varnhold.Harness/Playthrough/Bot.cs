@@ -1,6 +1,5 @@
 using Kavrel.Features.RatePopup;
 using KavrelTemplates.Ostrelin.PlayerController;
-using SaveLoadSystem;
 using Varnhold.Characters;
 using Varnhold.Harness.Replay;
 using Varnhold.Interactable;
@@ -22,14 +21,11 @@ internal sealed class Bot
     private readonly ScriptedFinger _finger;
     private readonly Walker _walker;
     private readonly Milestones _milestones;
-    private readonly ISaveLoadSystem _saves;
+    private readonly MilestoneWatch _watch;
     private readonly GameResourcesController _totals;
-    private readonly GameProgressController _progress;
 
     private int _dareZone = 1;
     private double _backedOffUntil;
-    private int _upgrades;
-    private int _playerLevel;
     private bool _goingHome;
     private QuestNPC? _giver;
     private QuestNPC? _visited;
@@ -43,10 +39,8 @@ internal sealed class Bot
         _finger = new ScriptedFinger(game);
         _walker = new Walker(_finger);
         _milestones = milestones;
-        var services = World.PersistentScene.Container;
-        _saves = services.Resolve<ISaveLoadSystem>();
-        _totals = services.Resolve<GameResourcesController>();
-        _progress = services.Resolve<GameProgressController>();
+        _watch = new MilestoneWatch(milestones);
+        _totals = World.PersistentScene.Container.Resolve<GameResourcesController>();
     }
 
     /// <summary>How often the hero fell.</summary>
@@ -74,7 +68,7 @@ internal sealed class Bot
 
     private void Look()
     {
-        Observe();
+        _watch.Look(Now);
         if (World.Find<Player>() is not { } hero || World.Find<BackPackController>() is not { } pack || Curtained)
         {
             Release();
@@ -96,7 +90,7 @@ internal sealed class Bot
         var panel = Menu.UpgradesUI;
         if (panel.IsShown)
         {
-            Shop(panel);
+            _finger.Click(PanelChoices.Purchase(panel));
             return;
         }
 
@@ -104,14 +98,11 @@ internal sealed class Bot
         if (lab.IsShown)
         {
             Release();
-            var choice = new[] { lab.collectButton }
-                .Concat(lab.slots.Select(slot => slot.Button))
-                .Concat(_totals.Ores >= 60 ? [lab.levelUpButton] : [])
-                .FirstOrDefault(button => button.IsOperable && button.Interactable && ScriptedFinger.CanPress(button) && (button != lab.collectButton || _labVisit));
-            _finger.Click(choice ?? lab.closeButton);
+            var choice = PanelChoices.InLab(lab, _labVisit, _totals.Ores);
+            _finger.Click(choice);
             if (choice == lab.collectButton)
                 (_labVisit, _labDue) = (false, false);
-            if (choice == lab.levelUpButton || lab.slots.Exists(slot => slot.Button == choice))
+            if (PanelChoices.IsPurchase(lab, choice))
                 _milestones.Progress(Now);
             return;
         }
@@ -120,8 +111,7 @@ internal sealed class Bot
         if (details.IsShown)
         {
             Release();
-            var collect = details.collectButton;
-            _finger.Click(collect.IsOperable && ScriptedFinger.IsShown(collect) ? collect : details.closeButton);
+            _finger.Click(PanelChoices.InQuestDetails(details));
             _visited = _giver;
             return;
         }
@@ -175,7 +165,7 @@ internal sealed class Bot
     /// <summary>The nearest giver, within the open doors, who has a quest to give or a reward to hand over.</summary>
     private QuestNPC? Giver(Vector3 at)
     {
-        int reachable = Reachable();
+        int reachable = Route.Reachable();
         return World.FindAll<QuestNPC>()
             .Where(giver => giver.SceneObject.ActiveInHierarchy && Route.PlaceOf(giver.Transform.Position) <= reachable)
             .Where(giver => giver.MarkShown == QuestNPC.MarkComplete || (giver.MarkShown == QuestNPC.MarkAvailable && giver != _visited))
@@ -194,7 +184,7 @@ internal sealed class Bot
     /// <summary>The energy cell on show, if it stands where the open doors let the hero go.</summary>
     private static Vector3? Cell(Vector3 at)
     {
-        int reachable = Reachable();
+        int reachable = Route.Reachable();
         return World.FindAll<EnergyCellsController>()
             .Where(cell => cell.SceneObject.ActiveInHierarchy && cell.trigger.Enabled && Route.PlaceOf(cell.Transform.Position) <= reachable)
             .Select(cell => (Vector3?)cell.Transform.Position)
@@ -214,44 +204,30 @@ internal sealed class Bot
         }
 
         var menu = Menu;
-        foreach (var button in new[] { menu.loseUI.restartButton, menu.UnlockUI.Button, menu.winUI.continueButton })
+        if (PanelChoices.Waiting(menu) is { } button)
         {
-            if (button.IsOperable && ScriptedFinger.CanPress(button))
-            {
-                Release();
-                if (button == menu.loseUI.restartButton)
-                    Fell();
-                _finger.Click(button);
-                return true;
-            }
+            Release();
+            if (button == menu.loseUI.restartButton)
+                Fell();
+            _finger.Click(button);
+            return true;
         }
 
-        // A screen on its way in takes no press yet, and covers what lies under it.
-        bool waiting = menu.loseUI.IsShown || menu.UnlockUI.IsShown || menu.winUI.IsShown;
-        if (waiting)
+        bool coming = PanelChoices.Coming(menu);
+        if (coming)
             Release();
-        return waiting;
-    }
-
-    /// <summary>Buys the cheapest row it can afford, one a look, and closes the panel when nothing is left.</summary>
-    private void Shop(UpgradesUI panel)
-    {
-        var affordable = panel.slots
-            .Where(slot => slot.Button.Interactable && ScriptedFinger.IsShown(slot.Button))
-            .OrderBy(slot => slot.BuyInfo.Prices[Math.Min(LevelOf(slot.Stat), slot.BuyInfo.Prices.Count - 1)].DNAPrice)
-            .FirstOrDefault();
-        _finger.Click(affordable is null ? panel.closeButton : affordable.Button);
+        return coming;
     }
 
     /// <summary>Out to the farthest zone it dares, then to the nearest creature there.</summary>
     private void Hunt(Player hero)
     {
         if (Now > _backedOffUntil)
-            _dareZone = Math.Clamp(1 + (_upgrades / 4), 1, Route.Zones);
+            _dareZone = Math.Clamp(1 + (_watch.Upgrades / 4), 1, Route.Zones);
 
         var at = hero.Transform.Position;
         int place = Route.PlaceOf(at);
-        int goal = Math.Min(_dareZone, Reachable());
+        int goal = Math.Min(_dareZone, Route.Reachable());
         if (place != goal)
         {
             WalkTo(hero, Route.Middle(goal));
@@ -275,19 +251,6 @@ internal sealed class Bot
             WalkTo(hero, prey.Transform.Position);
     }
 
-    /// <summary>The farthest zone whose doors, and all the doors before it, stand open; 0 for the base alone.</summary>
-    private static int Reachable()
-    {
-        var open = OpenZones();
-        int zone = 0;
-        while (zone < Route.Zones && open.Contains(zone + 1))
-            zone++;
-        return zone;
-    }
-
-    private static HashSet<int> OpenZones() =>
-        [.. World.FindAll<Doors>().Where(door => door.IsOpen).Select(door => Route.PlaceOf(door.Transform.Position))];
-
     private void WalkTo(Player hero, Vector3 goal) => _walker.WalkTo(hero, goal);
 
     private void Release() => _walker.Stop();
@@ -298,57 +261,5 @@ internal sealed class Bot
         _dareZone = Math.Max(1, _dareZone - 1);
         _backedOffUntil = Now + 180;
         _milestones.Reach("first fall", Now);
-    }
-
-    private int LevelOf(StatType stat) => World.Find<PlayerStatsController>()?.GetCurrentUpgradeLevel(stat).CurrentLevel ?? 0;
-
-    /// <summary>Notes what the player would notice: kills, deliveries, purchases and levels.</summary>
-    private void Observe()
-    {
-        double now = Now;
-        if (_progress.CurrentPlayerExperience > 0 || _progress.CurrentPlayerLevel > 1)
-            _milestones.Reach("first kill", now);
-        if (_totals.DNAs > 0)
-            _milestones.Reach("first delivery", now);
-
-        var levels = _saves.Data.Upgrades;
-        int upgrades = levels.HealthLevel + levels.ArmorLevel + levels.AttackDamageLevel + levels.RangeLevel + levels.CapacityLevel
-            + levels.MoveSpeedLevel + levels.LasersLevel + levels.IncomeSpeedLevel + levels.IncomeCapacityLevel;
-        if (upgrades > _upgrades)
-        {
-            _upgrades = upgrades;
-            _milestones.Reach("first upgrade", now);
-            _milestones.Progress(now);
-        }
-
-        foreach (var quest in _saves.Data.Quests.Collection.Where(quest => quest.IsRewardReceived))
-        {
-            if (_milestones.Reached.ContainsKey($"quest {quest.ID}"))
-                continue;
-            _milestones.Reach($"quest {quest.ID}", now);
-            _milestones.Progress(now);
-        }
-
-        for (int cell = 1; cell <= _totals.EnergyCells; cell++)
-            _milestones.Reach($"energy cell {cell}", now);
-
-        foreach (int zone in OpenZones())
-        {
-            if (_milestones.Reached.ContainsKey($"door {zone}"))
-                continue;
-            _milestones.Reach($"door {zone}", now);
-            _milestones.Progress(now);
-        }
-
-        if (_progress.CurrentPlayerLevel > _playerLevel)
-        {
-            if (_playerLevel > 0)
-            {
-                _milestones.Reach($"player level {_progress.CurrentPlayerLevel}", now);
-                _milestones.Progress(now);
-            }
-
-            _playerLevel = _progress.CurrentPlayerLevel;
-        }
     }
 }

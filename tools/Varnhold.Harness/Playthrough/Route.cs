@@ -1,4 +1,5 @@
 using Varnhold.Content.World;
+using Varnhold.Interactable;
 
 namespace Varnhold.Harness.Playthrough;
 
@@ -25,9 +26,9 @@ internal static class Route
         return 0;
     }
 
-    /// <summary>The middle of a place: the cargo point for the base.</summary>
     public static int Zones => WorldLayout.Zones.Count;
 
+    /// <summary>The middle of a place: the cargo point for the base.</summary>
     public static Vector3 Middle(int place) => place == 0 ? Vector3.Zero : Flat(WorldLayout.Zones[place - 1].Ground.Center);
 
     /// <summary>The next point to walk to on the way from a point to a goal.</summary>
@@ -52,6 +53,20 @@ internal static class Route
         return across.Length() > 1f ? near : far;
     }
 
+    /// <summary>The farthest zone whose doors, and all the doors before it, stand open; 0 for the base alone.</summary>
+    public static int Reachable()
+    {
+        var open = OpenZones();
+        int zone = 0;
+        while (zone < Zones && open.Contains(zone + 1))
+            zone++;
+        return zone;
+    }
+
+    /// <summary>The zones whose doors stand open.</summary>
+    public static HashSet<int> OpenZones() =>
+        [.. World.FindAll<Doors>().Where(door => door.IsOpen).Select(door => PlaceOf(door.Transform.Position))];
+
     private static Vector3 Inwards(int zone)
     {
         var direction = ZoneWalls.Inwards(zone - 1);
@@ -62,6 +77,4 @@ internal static class Route
         point.X >= rect.X - margin && point.X <= rect.Max.X + margin && point.Y >= rect.Y - margin && point.Y <= rect.Max.Y + margin;
 
     private static Vector3 Flat(Vector2 point) => new(point.X, 0f, point.Y);
-
-    private static Vector2 Flat2(Vector3 point) => new(point.X, point.Z);
 }
