@@ -45,9 +45,6 @@ internal sealed partial class BalanceTables
         };
     }
 
-    /// <summary>The price list of a stat's row, in whichever panel it is.</summary>
-    public UpgradeBuyInfo PricesOf(StatType stat) => Upgrades.Concat(LabUpgrades).Single(row => row.Stat == stat).BuyInfo;
-
     /// <summary>A stats controller for a level scene, authored with these tables.</summary>
     public PlayerStatsController CreatePlayerStatsController() => new()
     {

@@ -41,7 +41,6 @@ internal static class Theme
     public static readonly Sprite Rounded = Embedded("rounded", 64, 64, border: 28);
     public static readonly Sprite Disc = Embedded("disc", 128, 128);
     public static readonly Sprite Ring = Embedded("ring", 128, 128);
-    public static readonly Sprite Pointer = Embedded("pointer", 64, 48);
     public static readonly Sprite Glow = Embedded("glow", 128, 128);
     public static readonly Sprite Rays = Embedded("rays", 256, 256);
     public static readonly Sprite Vignette = Embedded("vignette", 128, 128);

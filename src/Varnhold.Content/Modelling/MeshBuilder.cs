@@ -114,31 +114,6 @@ internal sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Repaints every vertex so far from its position and its colour.</summary>
-    public MeshBuilder Repaint(Func<Vector3, Color, Color> paint)
-    {
-        for (int i = 0; i < _colors.Count; i++)
-            _colors[i] = paint(_positions[i], _colors[i]);
-        return this;
-    }
-
-    /// <summary>Drops the triangles whose unit normal fails a test, such as those that the camera can never face.</summary>
-    public MeshBuilder KeepFacing(Func<Vector3, bool> isSeen)
-    {
-        int kept = 0;
-        for (int i = 0; i < _indices.Count; i += 3)
-        {
-            var (a, b, c) = (_indices[i], _indices[i + 1], _indices[i + 2]);
-            if (!isSeen(Vector3.Normalize(Vector3.Cross(_positions[b] - _positions[a], _positions[c] - _positions[a]))))
-                continue;
-            (_indices[kept], _indices[kept + 1], _indices[kept + 2]) = (a, b, c);
-            kept += 3;
-        }
-
-        _indices.RemoveRange(kept, _indices.Count - kept);
-        return this;
-    }
-
     /// <param name="blendShapes">Each gives a vertex's displacement from its position and its normal.</param>
     public Mesh Build(params Func<Vector3, Vector3, Vector3>[] blendShapes) => new()
     {

@@ -55,12 +55,6 @@ public sealed class Animator : Component, IPoseSource, IAnimated
 
     public void SetLayerWeight(int layer, float weight) => Playbacks[layer].Weight = Scalar.Clamp01(weight);
 
-    /// <summary>The name of the state that plays, or is being faded to.</summary>
-    public string StateOf(int layer = 0) => Playbacks[layer].StateName;
-
-    /// <summary>How far that state is through its cycle, from 0 to 1.</summary>
-    public float PhaseOf(int layer = 0) => Playbacks[layer].Cycles;
-
     /// <summary>Jumps to a state without a fade.</summary>
     public void Play(string state, int layer = 0, float normalisedTime = 0f) =>
         Playbacks[layer].Play(Layers[layer].Find(state), normalisedTime);

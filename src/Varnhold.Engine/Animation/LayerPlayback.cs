@@ -21,8 +21,6 @@ internal sealed class LayerPlayback
 
     public string StateName => _current.State.Name;
 
-    public float Cycles => _current.Cycles;
-
     private float LeavingShare => _fadeLeft > 0f ? Scalar.SmoothStep(0f, _fadeSeconds, _fadeLeft) : 0f;
 
     public void Restart()

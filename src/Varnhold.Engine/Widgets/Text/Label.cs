@@ -59,9 +59,6 @@ public sealed class Label : Graphic
     /// <summary>The room that the text takes as it is drawn.</summary>
     public Vector2 TextSize => Layout.Size;
 
-    /// <summary>The font size after shrinking.</summary>
-    public float DrawnFontSize => Layout.FontSize;
-
     private TextLayout Layout
     {
         get
