@@ -27,15 +27,6 @@ internal static class LevelOneSpawns
         new(-1, "Yard Grazers", new Vector2(0f, 18f), 5f, Puffcap, 3, SpawnDelay: 4),
     ];
 
-    public static EnemyManager Build()
-    {
-        var root = new SceneObject("Enemies");
-        List<EnemyZone> zones = [];
-        foreach (var circle in s_circles)
-            zones.Add(BuildZone(root, circle));
-        return root.Add(new EnemyManager { enemyZones = zones, beforeSpawnDelay = 2f, globalSpawnDelay = 1f });
-    }
-
-    private static EnemyZone BuildZone(SceneObject parent, SpawnCircle circle) =>
-        circle.Build(parent, circle.Zone < 0 ? "Base" : WorldLayout.Zones[circle.Zone].Name, new Vector3(circle.Centre.X, 0f, circle.Centre.Y));
+    public static EnemyManager Build() => SpawnCircle.Manager(s_circles,
+        circle => (circle.Zone < 0 ? "Base" : WorldLayout.Zones[circle.Zone].Name, new Vector3(circle.Centre.X, 0f, circle.Centre.Y)));
 }

@@ -11,6 +11,20 @@ internal sealed record SpawnCircle(int Zone, string Name, Vector2 Centre, float 
 
     public int UniqueDelay { get; init; }
 
+    /// <summary>A level's enemy manager: a zone for each circle, named after its place and standing where the level puts it.</summary>
+    public static EnemyManager Manager(IEnumerable<SpawnCircle> circles, Func<SpawnCircle, (string Place, Vector3 At)> where)
+    {
+        var root = new SceneObject("Enemies");
+        List<EnemyZone> zones = [];
+        foreach (var circle in circles)
+        {
+            var (place, at) = where(circle);
+            zones.Add(circle.Build(root, place, at));
+        }
+
+        return root.Add(new EnemyManager { enemyZones = zones, beforeSpawnDelay = 2f, globalSpawnDelay = 1f });
+    }
+
     /// <summary>The circle's zone, named after its place and standing there, with a container for each kind it spawns.</summary>
     public EnemyZone Build(SceneObject parent, string place, Vector3 at)
     {

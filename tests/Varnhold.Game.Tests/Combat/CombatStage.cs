@@ -39,7 +39,7 @@ internal sealed class CombatStage : IDisposable
     /// <summary>Puts an enemy of a kind at a point, as the manager would, in a zone no larger than that point.</summary>
     public EnemyController Spawn(EnemyKind kind, Vector3 at, float zoneRadius = 0.001f)
     {
-        var zone = Zone(at, zoneRadius);
+        var zone = TestZone(at, zoneRadius);
         var enemy = ObjectPool.Spawn(EnemyTemplates.Of(kind), at, Quaternion.Identity, zone.SpawnContainer);
         _enemies.Add(enemy);
         return enemy.Init(zone, Hero, Progress);
@@ -62,7 +62,8 @@ internal sealed class CombatStage : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static EnemyZone Zone(Vector3 at, float radius)
+    /// <summary>A zone of puffcaps of its own at a point, which the manager does not know; it spawns only when asked to.</summary>
+    public static EnemyZone TestZone(Vector3 at, float radius, int count = 0, int spawnDelay = 0)
     {
         var root = new SceneObject("Test Zone");
         root.Transform.Position = at;
@@ -72,6 +73,8 @@ internal sealed class CombatStage : IDisposable
             UniqueSpawnContainer = root.AddChild("Unique Spawn Container").Transform,
             EnemyTemplate = EnemyTemplates.Of(Bestiary.Puffcap),
             Boundaries = root.AddChild("Boundaries").Add(new SphereCollider { IsTrigger = true, Radius = radius }),
+            MaxSimultaneousEnemies = count,
+            SpawnDelay = spawnDelay,
         });
         World.Add(root);
         return zone;

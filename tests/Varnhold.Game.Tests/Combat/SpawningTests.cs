@@ -32,7 +32,7 @@ public sealed class SpawningTests
     public void A_zone_is_topped_up_on_the_first_pass_at_which_its_timer_has_reached_its_delay()
     {
         using var stage = new CombatStage();
-        var zone = TestZone(at: new Vector3(0f, 0f, -15f), spawnDelay: 5);
+        var zone = CombatStage.TestZone(radius: 0.5f, count: 1, at: new Vector3(0f, 0f, -15f), spawnDelay: 5);
         var root = new SceneObject("Test Manager");
         root.Add(new EnemyManager { enemyZones = [zone], beforeSpawnDelay = 0f, globalSpawnDelay = 2f });
         World.Add(root);
@@ -62,7 +62,7 @@ public sealed class SpawningTests
     public void A_zone_without_a_unique_template_never_gets_unique_enemies()
     {
         using var stage = new CombatStage();
-        var zone = TestZone(at: new Vector3(0f, 0f, -15f), spawnDelay: 0);
+        var zone = CombatStage.TestZone(radius: 0.5f, count: 1, at: new Vector3(0f, 0f, -15f), spawnDelay: 0);
         zone.MaxSimultaneousUniqueEnemies = 3;
         var manager = new SceneObject("Test Manager").Add(new EnemyManager { enemyZones = [zone], globalSpawnDelay = 0.5f });
         World.Add(manager.SceneObject);
@@ -75,7 +75,7 @@ public sealed class SpawningTests
     public void Spawn_points_lie_on_the_ground_within_the_scaled_circle_and_gather_towards_its_middle()
     {
         using var stage = new CombatStage();
-        var zone = TestZone(at: new Vector3(10f, 0f, 20f), spawnDelay: 0);
+        var zone = CombatStage.TestZone(radius: 0.5f, count: 1, at: new Vector3(10f, 0f, 20f), spawnDelay: 0);
         zone.Boundaries.Radius = 3f;
         zone.Boundaries.Transform.LocalScale = new Vector3(2f);
 
@@ -112,22 +112,5 @@ public sealed class SpawningTests
         });
         Assert.Contains(zones, zone => zone.Name.StartsWith("Zone 1", StringComparison.Ordinal));
         Assert.Contains(zones, zone => zone.Name.StartsWith("Zone 2", StringComparison.Ordinal));
-    }
-
-    private static EnemyZone TestZone(Vector3 at, int spawnDelay)
-    {
-        var root = new SceneObject("Test Zone");
-        root.Transform.Position = at;
-        var zone = root.Add(new EnemyZone
-        {
-            SpawnContainer = root.AddChild("Spawn Container").Transform,
-            UniqueSpawnContainer = root.AddChild("Unique Spawn Container").Transform,
-            EnemyTemplate = EnemyTemplates.Of(Bestiary.Puffcap),
-            Boundaries = root.AddChild("Boundaries").Add(new SphereCollider { IsTrigger = true, Radius = 0.5f }),
-            MaxSimultaneousEnemies = 1,
-            SpawnDelay = spawnDelay,
-        });
-        World.Add(root);
-        return zone;
     }
 }

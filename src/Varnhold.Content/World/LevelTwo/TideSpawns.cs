@@ -15,15 +15,6 @@ internal static class TideSpawns
         new(1, "Petal Hollow", new Vector2(30f, 37f), 6f, Cinderhound, 3, SpawnDelay: 8) { Unique = MagmaGolem, UniqueCount = 1, UniqueDelay = 60 },
     ];
 
-    public static EnemyManager Build()
-    {
-        var root = new SceneObject("Enemies");
-        List<EnemyZone> zones = [];
-        foreach (var circle in s_circles)
-            zones.Add(BuildZone(root, circle));
-        return root.Add(new EnemyManager { enemyZones = zones, beforeSpawnDelay = 2f, globalSpawnDelay = 1f });
-    }
-
-    private static EnemyZone BuildZone(SceneObject parent, SpawnCircle circle) =>
-        circle.Build(parent, TideLayout.Zones[circle.Zone].Name, TideLayout.At(circle.Centre.X, circle.Centre.Y));
+    public static EnemyManager Build() =>
+        SpawnCircle.Manager(s_circles, circle => (TideLayout.Zones[circle.Zone].Name, TideLayout.At(circle.Centre.X, circle.Centre.Y)));
 }
