@@ -1,7 +1,7 @@
 using Kavrel.Helpers;
 using Varnhold.Content;
 
-namespace Varnhold.Game.Tests.Doors;
+namespace Varnhold.Game.Tests.UI;
 
 /// <summary>The usable part of the screen: the banner strip, the anchors, and the bars of the real interface inside it.</summary>
 public sealed class SafeAreaTests

@@ -1,7 +1,7 @@
 using Varnhold.Canvas;
 using Varnhold.Game.Tests.Levels;
 
-namespace Varnhold.Game.Tests.Doors;
+namespace Varnhold.Game.Tests.Loot;
 
 /// <summary>The arrow home at the hero's feet, and the decorative turns.</summary>
 public sealed class RotationAndWayPointTests

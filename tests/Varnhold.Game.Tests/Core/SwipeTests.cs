@@ -1,6 +1,6 @@
 using Varnhold.Game.Tests.Levels;
 
-namespace Varnhold.Game.Tests.Questing;
+namespace Varnhold.Game.Tests.Core;
 
 /// <summary>Touches on the play screen become swipes, each event carrying the classification its name says, and drags.</summary>
 public sealed class SwipeTests : IDisposable

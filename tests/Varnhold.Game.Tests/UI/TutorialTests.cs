@@ -2,7 +2,7 @@ using Kavrel.UI;
 using Varnhold.Content;
 using Varnhold.Game.Tests.Levels;
 
-namespace Varnhold.Game.Tests.Doors;
+namespace Varnhold.Game.Tests.UI;
 
 /// <summary>The hints: the drag hint of the first level in the real game, the figure eight and the typed text.</summary>
 public sealed class TutorialTests
