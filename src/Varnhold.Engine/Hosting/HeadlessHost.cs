@@ -54,6 +54,16 @@ public sealed class HeadlessHost : IDisposable
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
+    /// <summary>Presses and releases at the centre of a widget, a frame each, as a finger would.</summary>
+    public void Click(Component widget)
+    {
+        var centre = Ui.ScreenRectOf((RectTransform)widget.Transform).Center;
+        Input.PostPointer(centre, held: true);
+        Step();
+        Input.PostPointer(centre, held: false);
+        Step();
+    }
+
     /// <summary>Steps until a condition holds and gives the seconds that took.</summary>
     /// <exception cref="TimeoutException">It did not hold in time.</exception>
     public float RunUntil(Func<bool> condition, float timeoutSeconds = 10f)

@@ -47,7 +47,7 @@ public sealed class SoundScenarioTests : IDisposable
     {
         Assert.DoesNotContain(Sfx.LevelUp, _audio.Heard);
         _audio.Heard.Clear();
-        Click(Settings.settingsButton);
+        _host.Click(Settings.settingsButton);
         Assert.Equal([Sfx.Click], _audio.Heard);
 
         Scenes.World.PersistentScene.Container.Resolve<GameProgressController>().AddPlayerExperience(1000);
@@ -58,21 +58,21 @@ public sealed class SoundScenarioTests : IDisposable
     [Fact]
     public void The_sound_switch_silences_every_sound_until_it_is_switched_back()
     {
-        Click(Settings.settingsButton);
+        _host.Click(Settings.settingsButton);
         _host.Run(0.5f);
-        Click(Settings.soundButton);
+        _host.Click(Settings.soundButton);
         Assert.Equal(0f, _audio.Volume);
         _audio.Heard.Clear();
 
         FightUntilCarrying();
         WalkHome();
-        Click(Settings.settingsButton);
+        _host.Click(Settings.settingsButton);
         Assert.Empty(_audio.Heard);
 
-        Click(Settings.settingsButton);
+        _host.Click(Settings.settingsButton);
         _host.Run(0.5f);
-        Click(Settings.soundButton);
-        Click(Settings.settingsButton);
+        _host.Click(Settings.soundButton);
+        _host.Click(Settings.settingsButton);
         Assert.Equal(1f, _audio.Volume);
         Assert.Equal([Sfx.Click], _audio.Heard);
     }
@@ -92,15 +92,6 @@ public sealed class SoundScenarioTests : IDisposable
         _host.RunUntil(() => Hero.Transform.Position.Z < 1f, timeoutSeconds: 20f);
         _host.Input.PostKeys(Keys.None);
         _host.Run(3f);
-    }
-
-    private void Click(Component widget)
-    {
-        var centre = Ui.ScreenRectOf((RectTransform)widget.Transform).Center;
-        _host.Input.PostPointer(centre, held: true);
-        _host.Step();
-        _host.Input.PostPointer(centre, held: false);
-        _host.Step();
     }
 
     private sealed class RecordingAudio : IAudioOutput

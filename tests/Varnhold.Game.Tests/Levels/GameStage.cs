@@ -49,14 +49,7 @@ internal sealed class GameStage : IDisposable
     }
 
     /// <summary>Presses and releases at the centre of a widget.</summary>
-    public void Click(Component widget)
-    {
-        var centre = Ui.ScreenRectOf((RectTransform)widget.Transform).Center;
-        Host.Input.PostPointer(centre, held: true);
-        Host.Step();
-        Host.Input.PostPointer(centre, held: false);
-        Host.Step();
-    }
+    public void Click(Component widget) => Host.Click(widget);
 
     /// <summary>Holds the finger down and drags it from the middle of the screen towards a heading on the ground.</summary>
     public void Stick(Vector2 direction)

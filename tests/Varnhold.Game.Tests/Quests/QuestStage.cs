@@ -71,14 +71,7 @@ internal sealed class QuestStage : IDisposable
     }
 
     /// <summary>Presses and releases at the centre of a widget, as a finger would.</summary>
-    public void Click(Component widget)
-    {
-        var centre = Ui.ScreenRectOf((RectTransform)widget.Transform).Center;
-        Host.Input.PostPointer(centre, held: true);
-        Host.Step();
-        Host.Input.PostPointer(centre, held: false);
-        Host.Step();
-    }
+    public void Click(Component widget) => Host.Click(widget);
 
     public void Dispose() => Host.Dispose();
 

@@ -38,14 +38,7 @@ internal sealed class InterfaceStage : IDisposable
     public MenuUI Menu => Parts.Menu;
 
     /// <summary>Presses and releases at the centre of a widget.</summary>
-    public void Click(Component widget)
-    {
-        var centre = Ui.ScreenRectOf((RectTransform)widget.Transform).Center;
-        Host.Input.PostPointer(centre, held: true);
-        Host.Step();
-        Host.Input.PostPointer(centre, held: false);
-        Host.Step();
-    }
+    public void Click(Component widget) => Host.Click(widget);
 
     public void Dispose() => Host.Dispose();
 
