@@ -49,11 +49,14 @@ internal static class CrystalVale
             Spores(kit.Details, dice, foot);
     }
 
+    private static void Crystals(MeshBuilder b, Dice dice, Biome biome, Vector3 foot, float size) =>
+        Crystals(b, dice, (biome.StoneDark, biome.Stone), dice.Pick(s_crystals), foot, size);
+
     /// <summary>A cluster of six-sided shards that shine by themselves, leaning out from a rocky foot.</summary>
-    private static void Crystals(MeshBuilder b, Dice dice, Biome biome, Vector3 foot, float size)
+    public static void Crystals(MeshBuilder b, Dice dice, (Color Dark, Color Light) stone, (Color Body, Color Tip) glass, Vector3 foot, float size)
     {
-        var (body, tip) = dice.Pick(s_crystals);
-        b.Paint(biome.StoneDark, biome.Stone).Rock(foot - Vector3.Up * 0.1f, new Vector3(size * 0.9f, size * 0.45f, size * 0.8f), dice.Below(9999), 6);
+        var (body, tip) = glass;
+        b.Paint(stone.Dark, stone.Light).Rock(foot - Vector3.Up * 0.1f, new Vector3(size * 0.9f, size * 0.45f, size * 0.8f), dice.Below(9999), 6);
         for (int shard = 0; shard < 5; shard++)
         {
             float height = size * (shard == 0 ? 2.4f : dice.Range(0.9f, 1.7f));

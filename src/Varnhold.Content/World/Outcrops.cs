@@ -42,24 +42,6 @@ internal static class Outcrops
         kit.Block(foot, new Vector3(size * 1.6f, size * 1.2f, size * 1.5f));
     }
 
-    /// <summary>A cluster of six-sided shards that shine by themselves, leaning out from a rocky foot.</summary>
-    private static void Crystals(SceneryKit kit, Dice dice, Vector3 foot, float size, bool isViolet)
-    {
-        var (body, tip) = isViolet ? (Amethyst, AmethystTip) : (Crystal, CrystalTip);
-        var b = kit.Solids;
-        b.Paint(StoneDark, Stone).Rock(foot - Vector3.Up * 0.1f, new Vector3(size * 0.9f, size * 0.45f, size * 0.8f), dice.Below(9999), 6);
-        for (int shard = 0; shard < 5; shard++)
-        {
-            float height = size * (shard == 0 ? 2.4f : dice.Range(0.9f, 1.7f));
-            float yaw = shard * 72f + dice.Range(-20f, 20f), lean = shard == 0 ? 4f : dice.Range(18f, 34f);
-            float radius = size * (shard == 0 ? 0.32f : dice.Range(0.16f, 0.24f));
-            using (b.Group(foot + Vector3.Up * size * 0.2f, new Vector3(0f, yaw, 0f)))
-            using (b.Group(default, new Vector3(lean, 0f, 0f)))
-            {
-                b.Paint(body, tip, 0.55f).Lathe(default, [(radius * 0.8f, 0f), (radius, height * 0.75f), (0f, height)], 6);
-            }
-        }
-
-        kit.Block(foot, new Vector3(size * 1.6f, size * 2f, size * 1.6f));
-    }
+    private static void Crystals(SceneryKit kit, Dice dice, Vector3 foot, float size, bool isViolet) =>
+        CrystalVale.Crystals(kit.Solids, dice, (StoneDark, Stone), isViolet ? (Amethyst, AmethystTip) : (Crystal, CrystalTip), foot, size);
 }
