@@ -2,7 +2,6 @@ using KavrelTemplates.Ostrelin.PlayerController;
 using Varnhold.Characters;
 using Varnhold.Content.Characters;
 using Varnhold.Content.Effects;
-using Varnhold.Content.Enemies;
 using Varnhold.Content.Sounds;
 
 namespace Varnhold.Content.Levels;

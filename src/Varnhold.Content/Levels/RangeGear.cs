@@ -3,7 +3,7 @@ using Varnhold.Content.Effects;
 using Varnhold.Content.Modelling;
 using Varnhold.Content.Sounds;
 
-namespace Varnhold.Content.Enemies;
+namespace Varnhold.Content.Levels;
 
 /// <summary>The hero's weapon: the range trigger with its circle on the ground, and the laser that it points.</summary>
 internal static class RangeGear
