@@ -10,7 +10,8 @@ namespace Varnhold.Harness.Playthrough;
 /// <summary>
 /// A player who only looks and touches: it reads what is on the screen and in the world around the hero, and acts by
 /// the stick and by clicks on shown buttons alone. It fights, carries the load home, buys what it can afford and goes
-/// as far out as it dares, backing off a zone after a fall.
+/// as far out as it dares, backing off a zone after a fall. It decides what to do next; the <see cref="Walker"/> steers,
+/// <see cref="PanelChoices"/> picks the button on an open panel and the <see cref="MilestoneWatch"/> notes the run.
 /// </summary>
 internal sealed class Bot
 {
