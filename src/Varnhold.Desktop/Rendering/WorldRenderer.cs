@@ -12,9 +12,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
 {
     private const int LongestSide = 8192;
 
-    /// <summary>A software rasteriser fills pixels on other threads, but only starts on what has been flushed.</summary>
-    private const int TrianglesPerFlush = 2000;
-
     private readonly Quality[] _qualities;
     private readonly DrawList _list = new();
     private readonly FrameUniforms _uniforms = new();
@@ -95,18 +92,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
         return MeshFeatures.Shadowed | (sun.Shadows == ShadowMode.Soft ? quality.SoftShadows : 0);
     }
 
+    /// <summary>
+    /// In one go: a software rasteriser that is flushed part way loads and stores the whole picture and its depth
+    /// once more for each part, which costs more than the head start it gives its threads.
+    /// </summary>
     private void DrawSolids(in CameraView view, MeshFeatures lighting)
     {
-        int waiting = 0;
         foreach (var placed in _list.Opaque)
-        {
-            waiting += _meshes.Draw(placed.Renderer, view, lighting);
-            if (waiting < TrianglesPerFlush)
-                continue;
-
-            Gl.Flush();
-            waiting = 0;
-        }
+            _meshes.Draw(placed.Renderer, view, lighting);
     }
 
     private void DrawSky()

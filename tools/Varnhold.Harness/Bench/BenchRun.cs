@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Varnhold.Desktop.Launch;
 using Varnhold.Harness.Replay;
@@ -33,11 +34,12 @@ internal static class BenchRun
     public static int Run(GameDefinition game, string? shots, BenchPart? only, TextWriter output, TextWriter errors)
     {
         List<Figure> figures = [];
+        var clock = Stopwatch.StartNew();
         try
         {
             using var prepared = new TemporaryFolder();
             PreparedSave.Write(game, prepared.Path, errors);
-            output.WriteLine("bench: a save with every door open and every upgrade of the hero bought");
+            output.WriteLine(Text($"bench: a save with every door open and every upgrade of the hero bought, at {clock.Elapsed.TotalSeconds:0} s"));
 
             if (only is null or BenchPart.Window)
             {
@@ -45,7 +47,7 @@ internal static class BenchRun
                     Directory.CreateDirectory(shots);
                 using var folder = Copy(prepared.Path);
                 var window = FightRun.Play(game, folder.Path, shots, output, errors);
-                output.WriteLine($"bench: the window run is over after {window.Falls} falls");
+                output.WriteLine(Text($"bench: the window run is over after {window.Falls} falls, at {clock.Elapsed.TotalSeconds:0} s"));
                 figures.AddRange(Judge(window));
             }
 
@@ -53,12 +55,15 @@ internal static class BenchRun
             {
                 var few = CrowdRun.Play(game, prepared.Path, FewCreatures, errors);
                 var many = CrowdRun.Play(game, prepared.Path, ManyCreatures, errors);
-                output.WriteLine("bench: the headless runs are over");
+                output.WriteLine(Text($"bench: the headless runs are over, at {clock.Elapsed.TotalSeconds:0} s"));
                 figures.AddRange(Judge(few, many));
             }
 
             if (only is null or BenchPart.Launch)
+            {
                 figures.Add(Judge(LaunchProbe.Measure(Launches)));
+                output.WriteLine(Text($"bench: the launches are over, at {clock.Elapsed.TotalSeconds:0} s"));
+            }
         }
         catch (Exception failure) when (failure is GameFailedException or CannotStartException or InvalidOperationException)
         {

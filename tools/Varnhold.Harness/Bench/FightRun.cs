@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Varnhold.Characters;
 using Varnhold.Harness.Playthrough;
 using Varnhold.Harness.Replay;
@@ -23,8 +24,8 @@ internal sealed class FightRun
 {
     private const int EmptyFrames = 600;
     private const int WarmUpFrames = 60;
-    private const int FightFrames = 1500;
-    private const int AllocationFrames = 900;
+    private const int FightFrames = 900;
+    private const int AllocationFrames = 600;
     private const int ShotAfterFrames = 300;
 
     /// <summary>Long enough without a creature of the circle alive, the fight is over until they come back.</summary>
@@ -40,7 +41,7 @@ internal sealed class FightRun
     private FightRun(SteppedGame game, WindowView view, string? shots, TextWriter output)
     {
         (_game, _view, _shots, _output) = (game, view, shots, output);
-        _pilot = new Pilot(game);
+        _pilot = new Pilot(game, drawsWalks: false);
     }
 
     /// <exception cref="GameFailedException">The game logged an error or could not be played.</exception>
@@ -68,8 +69,13 @@ internal sealed class FightRun
             .First();
     }
 
+    /// <summary>The zone's live creatures, which are the children of its two spawn points.</summary>
     private static List<EnemyController> AliveIn(EnemyZone zone) =>
-        World.FindAll<EnemyController>().Where(enemy => enemy.ActionZone == zone && enemy.SceneObject.ActiveInHierarchy && !enemy.IsDead).ToList();
+        [.. ((Transform[])[zone.SpawnContainer, zone.UniqueSpawnContainer]).Distinct()
+            .SelectMany(container => container.Children)
+            .Select(child => child.SceneObject.Get<EnemyController>())
+            .OfType<EnemyController>()
+            .Where(enemy => enemy.ActionZone == zone && enemy.SceneObject.ActiveInHierarchy && !enemy.IsDead)];
 
     private WindowFigures Play()
     {
@@ -79,20 +85,41 @@ internal sealed class FightRun
         _output.WriteLine($"bench: the busiest fight is {fight}");
 
         var empty = new FrameTimes();
-        for (int frame = 0; frame < WarmUpFrames + EmptyFrames; frame++)
+        TimeEmpty(empty);
+        Pilot.SetQuality(2);
+        var clock = Stopwatch.StartNew();
+        var (bytes, frames) = WalkAndDrain();
+        Say(clock, "walking while draining");
+        var high = Fight(2, "high");
+        Say(clock, "the fight on high quality");
+        TimeEmpty(empty);
+        var low = Fight(0, "low");
+        Say(clock, "the fight on low quality");
+        TimeEmpty(empty);
+        long peak = Process.GetCurrentProcess().PeakWorkingSet64;
+        return new WindowFigures(empty, high, low, bytes, frames, peak, fight, _pilot.Falls);
+    }
+
+    /// <summary>
+    /// Times a third of the empty window's frames, after a warm-up the first time. They are taken before, between and
+    /// after the fights, so that a machine that grows busier or quieter during the run sways both sides of the ratio alike.
+    /// </summary>
+    private void TimeEmpty(FrameTimes empty)
+    {
+        int warmUp = empty.Count == 0 ? WarmUpFrames : 0;
+        for (int frame = 0; frame < warmUp + EmptyFrames / 3; frame++)
         {
             long start = Stopwatch.GetTimestamp();
             _view.ShowEmpty();
-            if (frame >= WarmUpFrames)
+            if (frame >= warmUp)
                 empty.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
+    }
 
-        Pilot.SetQuality(2);
-        var (bytes, frames) = WalkAndDrain();
-        var high = Fight(2, "high");
-        var low = Fight(0, "low");
-        long peak = Process.GetCurrentProcess().PeakWorkingSet64;
-        return new WindowFigures(empty, high, low, bytes, frames, peak, fight, _pilot.Falls);
+    private void Say(Stopwatch clock, string part)
+    {
+        _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bench: {part} took {clock.Elapsed.TotalSeconds:0} s"));
+        clock.Restart();
     }
 
     private static string WorldLayoutName(EnemyZone zone) => $"zone {Route.PlaceOf(zone.Transform.Position)}";

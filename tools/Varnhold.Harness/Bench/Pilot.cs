@@ -14,10 +14,16 @@ namespace Varnhold.Harness.Bench;
 /// Steers the hero of a stepped game by the stick alone, along level 1's way between its places, and answers the
 /// screens that stop play (a fall, a newly opened place, the rating) by their buttons, as a player would.
 /// </summary>
-internal sealed class Pilot(SteppedGame game)
+/// <param name="drawsWalks">
+/// Whether the frames that it steps on its own are drawn. A walk that nobody times goes many times faster undrawn
+/// on a slow renderer; its last frame is drawn all the same, so that the picture has caught up when timing starts.
+/// </param>
+internal sealed class Pilot(SteppedGame game, bool drawsWalks)
 {
     private const float LevelTimeoutSeconds = 20f;
     private const float WalkTimeoutSeconds = 90f;
+
+    private static readonly Dictionary<Type, ((Scene, Scene) Scenes, Component Component)> s_kept = [];
 
     private readonly ScriptedFinger _finger = new(game);
     private Vector3 _lastPlace;
@@ -25,7 +31,7 @@ internal sealed class Pilot(SteppedGame game)
     private double _sidestepUntil;
     private Vector2 _sidestep;
 
-    public static Player Hero => World.Find<Player>() ?? throw new GameFailedException("there is no hero");
+    public static Player Hero => Kept<Player>() ?? throw new GameFailedException("there is no hero");
 
     public static BackPackController Pack => BackPackController.Instance;
 
@@ -50,8 +56,8 @@ internal sealed class Pilot(SteppedGame game)
 
     /// <summary>Whether level 1 is on screen with its hero and nothing keeps the finger from him.</summary>
     public static bool IsPlayable() =>
-        World.ActiveScene.Name == "Level 1" && World.Find<Player>() is not null
-        && World.Find<SceneFaderController>() is { Shown: false } curtain
+        World.ActiveScene.Name == "Level 1" && Kept<Player>() is not null
+        && Kept<SceneFaderController>() is { Shown: false } curtain
         && curtain.SceneObject.GetInChildren<CanvasGroup>() is not { BlocksInput: true };
 
     /// <summary>Puts the graphics at a quality level as the settings do, with the automatic step down off.</summary>
@@ -81,6 +87,8 @@ internal sealed class Pilot(SteppedGame game)
         }
 
         Release();
+        if (!drawsWalks)
+            game.Step();
     }
 
     /// <summary>Tilts the stick for this frame on the way to a point, and says whether he is there already.</summary>
@@ -126,12 +134,48 @@ internal sealed class Pilot(SteppedGame game)
     }
 
     /// <summary>One frame, untimed.</summary>
-    public void Step() => game.Step();
+    public void Step()
+    {
+        if (drawsWalks)
+            game.Step();
+        else
+            game.StepUnseen();
+    }
+
+    /// <summary>
+    /// The active component of a type, looked up again only once the one found last is gone. A search of the whole
+    /// world takes longer than a frame of play, and the pilot asks several times a frame.
+    /// </summary>
+    private static T? Kept<T>()
+        where T : Component
+    {
+        var scenes = (World.PersistentScene, World.ActiveScene);
+        if (s_kept.TryGetValue(typeof(T), out var kept) && kept.Scenes == scenes && kept.Component is T component
+            && component.Exists() && component.SceneObject.ActiveInHierarchy)
+            return component;
+
+        var found = World.Find<T>();
+        if (found is not null)
+            s_kept[typeof(T)] = (scenes, found);
+        return found;
+    }
+
+    /// <summary>The rating dialog, which opens as a root of the application's tree.</summary>
+    private static CustomRatePopupUI? Rating()
+    {
+        foreach (var root in World.PersistentScene.Roots)
+        {
+            if (root.ActiveInHierarchy && root.Get<CustomRatePopupUI>() is { } rating)
+                return rating;
+        }
+
+        return null;
+    }
 
     /// <summary>Presses what a screen that stops play waits for, and says whether there was one.</summary>
     public bool AnswerWhatWaits()
     {
-        if (World.Find<CustomRatePopupUI>() is { } rating)
+        if (Rating() is { } rating)
         {
             Release();
             if (rating.cancelButton.IsOperable && ScriptedFinger.CanPress(rating.cancelButton))
@@ -139,7 +183,7 @@ internal sealed class Pilot(SteppedGame game)
             return true;
         }
 
-        var menu = World.Find<MenuUI>()!;
+        var menu = Kept<MenuUI>()!;
         foreach (var button in new[] { menu.loseUI.restartButton, menu.UnlockUI.Button })
         {
             if (button.IsOperable && ScriptedFinger.CanPress(button))

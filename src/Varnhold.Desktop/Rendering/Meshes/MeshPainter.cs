@@ -27,11 +27,11 @@ internal sealed unsafe class MeshPainter : IDisposable
     private readonly MeshCache _meshes = new();
     private int[] _kept = [];
 
-    /// <summary>Draws a renderer and gives the number of triangles that took.</summary>
+    /// <summary>Draws a renderer with the triangles of it that can show.</summary>
     /// <param name="renderer">What to draw.</param>
     /// <param name="view">The camera's view, or for a caster the sun's.</param>
     /// <param name="pass">The features that the pass asks for: casting a shadow, or receiving it.</param>
-    public int Draw(MeshRenderer renderer, in CameraView view, MeshFeatures pass)
+    public void Draw(MeshRenderer renderer, in CameraView view, MeshFeatures pass)
     {
         var (material, mesh, skinned) = (renderer.Material, _meshes[renderer.Mesh], renderer as SkinnedMeshRenderer);
         float dissolve = renderer.GetFloat(Material.DissolveValue);
@@ -54,7 +54,7 @@ internal sealed unsafe class MeshPainter : IDisposable
         int[] all = pass == MeshFeatures.Caster && skinned is not null ? mesh.Sieve.WeldedIndices : renderer.Mesh.Indices;
         var indices = (features & MeshFeatures.Unlit) != 0 || swell != 0f ? all : Sift(mesh, all, pose, view, skinned is not null);
         if (indices.IsEmpty)
-            return 0;
+            return;
 
         var variant = _variants[(int)features] ??= new Variant(features);
         var tint = (material.Color * renderer.Color).ToVector();
@@ -64,7 +64,6 @@ internal sealed unsafe class MeshPainter : IDisposable
         SetPose(variant.Pose, pose);
         Gl.FrontFace(world.GetDeterminant() < 0f ? GlEnum.CounterClockwise : GlEnum.Clockwise);
         mesh.Draw(indices);
-        return indices.Length / 3;
     }
 
     public void EndFrame() => _meshes.EndFrame();
