@@ -27,7 +27,7 @@ internal sealed record Biome(
             Hex(0xF3DCEB), Hex(0xCDAECF), Hex(0x8584C8), Hex(0x47437E)),
         new("Frost", Hex(0xCFE0F5), Hex(0xAFC8E8), Hex(0xEEF5FF), Hex(0xB3CDEB), Hex(0x8FADD4), Hex(0x7190BA),
             Hex(0xE2EDF6), Hex(0xBCCFE0), Hex(0xA3BCDD), Hex(0x5B76A0)),
-        new("Embers", Hex(0x9A7F7C), Hex(0x7A5F60), Hex(0xAE948C), Hex(0x6A5A6A), Hex(0x554757), Hex(0x433846),
+        new("Embers", Hex(0xA47A70), Hex(0x845A58), Hex(0xBC958A), Hex(0x6A5A6A), Hex(0x554757), Hex(0x433846),
             Hex(0xA8948C), Hex(0x85716C), Hex(0x5A5064), Hex(0x2C2634)),
     ];
 
