@@ -27,6 +27,9 @@ internal static class Icons
     public static readonly Sprite LevelBadge = Icon("level-badge");
     public static readonly Sprite Upgrade = Icon("upgrade");
     public static readonly Sprite Lock = Icon("lock");
+
+    /// <summary>The lock with its shackle swung open, in green: what has just been opened.</summary>
+    public static readonly Sprite Unlocked = Icon("unlock");
     public static readonly Sprite Trophy = Icon("trophy");
     public static readonly Sprite Star = Icon("star");
     public static readonly Sprite StarEmpty = Icon("star-empty");

@@ -48,6 +48,32 @@ internal static class Canyon
             Ripples(kit.Details, dice, biome, foot);
         foreach (var foot in Placement.Anywhere(zone, dice, tries: 50, room: 0.4f))
             ZoneArea.Pebbles(kit.Details, dice, biome, foot);
+        foreach (var foot in Placement.Anywhere(zone, dice, tries: 36, room: 0.8f))
+            Barrels(kit.Details, dice, foot);
+        foreach (var foot in Placement.Anywhere(zone, dice, tries: 14, room: 1.2f))
+            Ledge(kit.Solids, dice, biome, foot);
+    }
+
+    /// <summary>A few squat barrel cacti, low enough to walk over, one of them in flower.</summary>
+    private static void Barrels(MeshBuilder b, Dice dice, Vector3 foot)
+    {
+        int count = 2 + dice.Below(2);
+        for (int i = 0; i < count; i++)
+        {
+            var at = foot + new Vector3(dice.Range(-0.45f, 0.45f), 0f, dice.Range(-0.45f, 0.45f));
+            float size = dice.Range(0.18f, 0.3f);
+            b.Paint(Cactus, CactusTip).Smooth().Lathe(at, [(size, 0f), (size * 1.15f, size * 0.7f), (size * 0.7f, size * 1.5f), (0f, size * 1.6f)], 8).Flat();
+            if (i == 0)
+                b.Paint(Bloom, 0.35f).Sphere(at + Vector3.Up * size * 1.65f, size * 0.35f, 5, 3);
+        }
+    }
+
+    /// <summary>A low shelf of banded sandstone poking out of the sand, two layers of it.</summary>
+    private static void Ledge(MeshBuilder b, Dice dice, Biome biome, Vector3 foot)
+    {
+        using var placed = b.Group(foot, new Vector3(0f, dice.Range(0f, 360f), 0f), dice.Range(0.8f, 1.2f));
+        b.Paint(biome.RockDark, biome.RockLight).Rock(new Vector3(0f, -0.15f, 0f), new Vector3(0.75f, 0.32f, 0.5f), dice.Below(9999), 7);
+        b.Paint(biome.RockDeep, biome.RockDark).Rock(new Vector3(0.3f, -0.05f, 0.15f), new Vector3(0.42f, 0.25f, 0.32f), dice.Below(9999), 6);
     }
 
     /// <summary>Wind ripples in the sand: a few low, long mounds side by side.</summary>

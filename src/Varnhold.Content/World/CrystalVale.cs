@@ -12,7 +12,7 @@ internal static class CrystalVale
 
     private static readonly Color Stem = Color.Hex(0xE8E0FF);
     private static readonly Color Glow = Color.Hex(0x6FFFE0);
-    private static readonly Color GlowTop = Color.Hex(0xE0FFF6);
+    private static readonly Color GlowTop = Color.Hex(0xA8FFEA);
     private static readonly Color Moss = Color.Hex(0x8C7AD8);
     private static readonly Color MossTip = Color.Hex(0xD9B8FF);
 
@@ -41,7 +41,7 @@ internal static class CrystalVale
         foreach (var foot in Placement.Edges(zone, dice, tries: 5, nearest: 1.4f, farthest: 3f, room: 1.5f))
             ZoneArea.Boulder(kit, dice, biome, foot, dice.Range(0.8f, 1.2f));
 
-        foreach (var foot in Placement.Anywhere(zone, dice, tries: 60, room: 0.4f))
+        foreach (var foot in Placement.Anywhere(zone, dice, tries: 110, room: 0.4f))
             Shards(kit.Details, dice, foot);
         foreach (var foot in Placement.Anywhere(zone, dice, tries: 100, room: 0.4f))
             Flora.Tuft(kit.Details, dice, foot, Moss, MossTip);
@@ -70,7 +70,7 @@ internal static class CrystalVale
         }
     }
 
-    /// <summary>Slender mushrooms whose caps glow from beneath.</summary>
+    /// <summary>Slender mushrooms whose caps glow softly, cyan rather than white, so that the bloom keeps their shape.</summary>
     private static void Mushrooms(MeshBuilder b, Dice dice, Vector3 foot, float scale)
     {
         using var placed = b.Group(foot, new Vector3(0f, dice.Range(0f, 360f), 0f), scale);
@@ -80,7 +80,7 @@ internal static class CrystalVale
             float height = i == 0 ? 2.2f : dice.Range(0.9f, 1.5f), radius = height * 0.32f;
             b.Paint(Stem).Rod(at, at + new Vector3(dice.Range(-0.2f, 0.2f), height, dice.Range(-0.2f, 0.2f)), 0.1f, 0.07f, 6);
             var top = at + new Vector3(0f, height, 0f);
-            b.Paint(Glow, GlowTop, 0.8f).Dome(top - Vector3.Up * 0.05f, new Vector3(radius, radius * 0.55f, radius), 8, 3);
+            b.Paint(Glow, GlowTop, 0.45f).Dome(top - Vector3.Up * 0.05f, new Vector3(radius, radius * 0.55f, radius), 8, 3);
         }
     }
 

@@ -43,9 +43,13 @@ internal static class Embers
 
         LavaPool(kit, dice, new Vector3(-15f, 0f, 120f), 3.2f);
         LavaPool(kit, dice, new Vector3(12f, 0f, 152f), 2.6f);
+        LavaPool(kit, dice, new Vector3(-16f, 0f, 142f), 2.3f);
+        LavaPool(kit, dice, new Vector3(8f, 0f, 122f), 2f);
 
-        foreach (var foot in Placement.Anywhere(zone, dice, tries: 75, room: 0.5f))
+        foreach (var foot in Placement.Anywhere(zone, dice, tries: 140, room: 0.5f))
             Crack(kit.Details, dice, foot);
+        foreach (var foot in Placement.Anywhere(zone, dice, tries: 40, room: 0.5f))
+            Cinders(kit.Details, dice, foot);
         foreach (var foot in Placement.Anywhere(zone, dice, tries: 50, room: 0.4f))
             ZoneArea.Pebbles(kit.Details, dice, biome, foot);
     }
@@ -99,6 +103,17 @@ internal static class Embers
         }
 
         kit.Block(centre, new Vector3(radius * 1.7f, 1f, radius * 1.7f));
+    }
+
+    /// <summary>A few lumps of basalt still glowing on top, where the ash has not yet cooled them.</summary>
+    private static void Cinders(MeshBuilder b, Dice dice, Vector3 foot)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            var at = foot + new Vector3(dice.Range(-0.5f, 0.5f), -0.05f, dice.Range(-0.5f, 0.5f));
+            float size = dice.Range(0.15f, 0.32f);
+            b.Paint(Crust, Lava, 0.5f).Rock(at, new Vector3(size, size * 0.7f, size), dice.Below(9999), 5);
+        }
     }
 
     /// <summary>A glowing crack in the ash.</summary>

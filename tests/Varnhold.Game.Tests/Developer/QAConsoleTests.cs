@@ -24,8 +24,8 @@ public sealed class QAConsoleTests : IDisposable
     public void Opening_shows_the_build_version_and_leaves_the_scene_lines_of_the_one_loaded_scene()
     {
         Assert.Equal("BUILD VERSION: 1.0.0", Console.buildVersionText.Text);
-        Assert.Equal("SCENE NAME: -", Console.levelNameText.Text);
-        Assert.Equal("SCENE NUMBER IN BUILD: -", Console.levelNumberText.Text);
+        Assert.Equal("SCENE NAME: no second scene", Console.levelNameText.Text);
+        Assert.Equal("SCENE NUMBER IN BUILD: no second scene", Console.levelNumberText.Text);
     }
 
     [Fact]

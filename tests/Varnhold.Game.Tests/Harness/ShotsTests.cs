@@ -6,13 +6,13 @@ namespace Varnhold.Game.Tests.Harness;
 
 public sealed class ShotsTests : IDisposable
 {
-    /// <summary>The base, each zone of level 1 in a fight, level 2, and every panel.</summary>
+    /// <summary>The base, each zone of level 1 in a fight, level 2, every panel and a notification's card.</summary>
     private static readonly string[] s_pictures =
     [
         "base", "settings", "upgrades-new", "quest-new", "base-fight", "rating",
         "base-seasoned", "upgrades", "quest-list", "lab", "unlock", "zone-1", "quest-details", "zone-2", "zone-3", "zone-4", "zone-5",
         "access", "developer-tools", "qa-console", "performance-tester", "log", "lose", "win",
-        "level-2", "level-2-fight",
+        "level-2", "level-2-fight", "notification",
     ];
 
     private readonly TemporaryFolder _folder = new();

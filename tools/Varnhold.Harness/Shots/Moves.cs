@@ -1,3 +1,4 @@
+using Kavrel.Features.Notifications;
 using Kavrel.Features.RatePopup;
 using Varnhold;
 using Varnhold.Characters;
@@ -99,6 +100,25 @@ internal static class Moves
     {
         photographer.Until("the rating dialog", 240, () => World.Find<CustomRatePopupUI>() is { canvasGroup.Alpha: >= 1f });
         photographer.Wait(0.5);
+        photographer.Shot(name);
+    }
+
+    /// <summary>
+    /// Moves the wall clock on to the first notification that the launch scheduled, which falls due hours later, and
+    /// photographs its card once it has slid into place.
+    /// </summary>
+    public static void Notification(this Photographer photographer, string name)
+    {
+        var due = NotificationFile.Read(Application.Files).Entries
+            .Where(entry => entry.Status == NotificationStatus.Scheduled)
+            .Select(entry => entry.Notification)
+            .MinBy(notification => notification.FireTime) ?? throw new ShotException("the launch scheduled no notification");
+        var banner = World.Find<NotificationBanner>() ?? throw new ShotException("there is no notification card");
+
+        photographer.Walker.Stop();
+        photographer.Clock.LocalNow = due.FireTime;
+        photographer.Until("the notification card", 5, () => banner.IsShowing && banner.Current == due);
+        photographer.Wait(0.8);
         photographer.Shot(name);
     }
 

@@ -35,6 +35,9 @@ internal sealed class Photographer
 
     public int Pictures { get; private set; }
 
+    /// <summary>The game's clock, whose wall time can be moved on to bring about what only comes hours later.</summary>
+    public ManualClock Clock => _game.Clock;
+
     public static Player? Hero => World.Find<Player>();
 
     public static MenuUI Menu => World.Find<MenuUI>()!;

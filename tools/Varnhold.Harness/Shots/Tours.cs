@@ -5,7 +5,7 @@ namespace Varnhold.Harness.Shots;
 /// <summary>
 /// Every place and panel of the game, reached as a player reaches them: a new player's first minutes, up to the rating
 /// dialog that they bring, a seasoned player's rounds of level 1 (the zones, the panels and the developer tools), and
-/// a start in level 2.
+/// a start in level 2, where a reminder falls due.
 /// </summary>
 internal static class Tours
 {
@@ -113,6 +113,7 @@ internal static class Tours
             p.Shot("level-2");
         }),
         new("a fight in level 2", p => p.Fight(0, "level-2-fight")),
+        new("notification", p => p.Notification("notification")),
     ]);
 
     /// <summary>Opens a developer tool by its toggle, photographs it and closes it again.</summary>

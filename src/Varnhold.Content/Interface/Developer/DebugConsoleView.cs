@@ -5,8 +5,8 @@ using static Varnhold.Content.Interface.Persistent.Widgets;
 namespace Varnhold.Content.Interface.Developer;
 
 /// <summary>
-/// The debug console: the log in small lines on a card over the lower half of the screen, scrolled by a drag or
-/// the wheel, and the tool whose button opens it.
+/// The debug console: the log in small lines on a dark screen sunk into a card between the bars and the tools' buttons,
+/// scrolled by a drag or the wheel, and the tool whose button opens it.
 /// </summary>
 internal static class DebugConsoleView
 {
@@ -22,7 +22,7 @@ internal static class DebugConsoleView
     public static DebugConsole Console(SceneObject parent)
     {
         var console = Filling(parent, "Debug Console");
-        var content = Box(console, "Content", s_bottom, new Vector2(0f, 24f), new Vector2(1030f, 860f));
+        var content = Box(console, "Content", s_bottom, new Vector2(0f, 270f), new Vector2(1030f, 560f));
         content.Add(new Image { Sprite = Theme.Panel, TakesInput = true });
 
         var header = Box(content, "Header", new Vector2(0.5f, 1f), new Vector2(0f, -26f), new Vector2(950f, 90f));
@@ -30,8 +30,10 @@ internal static class DebugConsoleView
         title.Alignment = Alignment.Left;
         var close = IconButton(Box(header, "Close Log", new Vector2(1f, 0.5f), default, new Vector2(90f)), Theme.RedButton, Icons.Close, out _);
 
-        var view = Box(content, "View", s_bottom, new Vector2(0f, 40f), new Vector2(950f, 680f));
-        var lines = Box(view, "Lines", new Vector2(0.5f, 1f), default, new Vector2(950f, 0f));
+        var screen = Box(content, "Screen", s_bottom, new Vector2(0f, 36f), new Vector2(966f, 380f));
+        screen.Add(new Image { Sprite = Theme.Well });
+        var view = Box(screen, "View", new Vector2(0f, 0f), new Vector2(926f, 344f));
+        var lines = Box(view, "Lines", new Vector2(0.5f, 1f), default, new Vector2(926f, 0f));
         lines.Add(new StackLayout { Spacing = 4f, StretchesAcross = true, FitsContent = true, Alignment = Alignment.TopLeft });
         var scroll = view.Add(new ScrollView { Content = (RectTransform)lines.Transform });
         content.SetActive(false);
@@ -51,7 +53,7 @@ internal static class DebugConsoleView
     /// <summary>A line of the log, as tall as its text once it wraps at the view's width.</summary>
     private static Label Line()
     {
-        var line = new SceneObject("Line", new RectTransform { SizeDelta = new Vector2(950f, 40f) });
+        var line = new SceneObject("Line", new RectTransform { SizeDelta = new Vector2(926f, 40f) });
         return line.Add(new Label
         {
             FontSize = 30f,

@@ -10,7 +10,7 @@ internal static class DeveloperWidgets
     public const float Gap = 14f;
 
     private static readonly Vector2 s_topLeft = new(0f, 1f);
-    private static readonly Vector2 s_topRight = new(1f, 1f);
+    private static readonly Vector2 s_bottomLeft = new(0f, 0f);
 
     /// <summary>A tool's own canvas, hidden until the access code has been given.</summary>
     public static SceneObject ToolCanvas(SceneObject parent, string name, out WidgetCanvas canvas)
@@ -20,10 +20,13 @@ internal static class DeveloperWidgets
         return tool;
     }
 
-    /// <summary>A tool's button on the right edge, clear of the bars at the top and the upgrade button at the bottom.</summary>
+    /// <summary>
+    /// A tool's button, in a row along the bottom left corner, across from the upgrade button: below every panel and
+    /// card, so that none of their buttons lies under it and it stays in reach while its own card is open.
+    /// </summary>
     public static Button Toggle(SceneObject tool, string name, string caption, int slot, Sprite face)
     {
-        var box = Box(tool, name, s_topRight, new Vector2(-20f, -600f - slot * 118f), new Vector2(150f, 104f));
+        var box = Box(tool, name, s_bottomLeft, new Vector2(34f + slot * 166f, 56f), new Vector2(150f, 104f));
         box.Add(new Image { Sprite = face });
         var button = box.Add(new Button { ClickSound = Sounds.Sfx.Click });
         Text(Filling(box, "Caption", 14f), caption, 38f);

@@ -14,8 +14,8 @@ internal static class QAConsoleView
         var card = Card(tool, "Content", "QA console");
 
         var version = Note(card, "Build Version", "BUILD VERSION: -");
-        var sceneName = Note(card, "Scene Name", "SCENE NAME: -");
-        var sceneNumber = Note(card, "Scene Number", "SCENE NUMBER IN BUILD: -");
+        var sceneName = Note(card, "Scene Name", "SCENE NAME: no second scene");
+        var sceneNumber = Note(card, "Scene Number", "SCENE NUMBER IN BUILD: no second scene");
 
         var jump = SplitRow(card, "Jump");
         var levelField = Field(jump, "Level Field", "Level", masked: false, maxLength: 6);

@@ -54,7 +54,8 @@ internal static class UpgradesPanel
         var content = Filling(panel, "Content");
 
         var rows = BalanceTables.Load().Upgrades;
-        float height = 330f + rows.Count * RowPitch;
+        // As much room below the last row as beside the rows, and a little more for the rim of the card.
+        float height = 290f + rows.Count * RowPitch;
         var card = Box(content, "Card", new Vector2(0f, -40f), new Vector2(CardWidth, height));
         card.Add(new Image { Sprite = Theme.Panel, TakesInput = true });
 
@@ -109,7 +110,7 @@ internal static class UpgradesPanel
         var icon = Box(box, "Icon", s_left, new Vector2(18f, 0f), new Vector2(116f)).Add(new Image { Sprite = iconSprite, KeepsAspect = true });
         var title = Text(Box(box, "Name", s_left, new Vector2(150f, 32f), new Vector2(250f, 62f)), name, 46f);
         title.Alignment = Alignment.Left;
-        var level = Text(Box(box, "Level", s_left, new Vector2(400f, 30f), new Vector2(130f, 50f)), "", 30f, Theme.Mist);
+        var level = Text(Box(box, "Level", s_left, new Vector2(386f, 30f), new Vector2(130f, 50f)), "", 30f, Theme.Mist);
         level.Alignment = Alignment.Right;
         var description = Text(Box(box, "Value", s_left, new Vector2(150f, -32f), new Vector2(380f, 58f)), "", 40f);
         description.Alignment = Alignment.Left;

@@ -27,6 +27,14 @@ internal static class TideScenery
     private static readonly Color Blade = Color.Hex(0x3E9A8A);
     private static readonly Color BladeTip = Color.Hex(0xB8F5E0);
     private static readonly Color Lamp = Color.Hex(0xFFC070);
+    private static readonly Color Slab = Color.Hex(0xB9A6D0);
+    private static readonly Color SlabTop = Color.Hex(0xEADFF5);
+    private static readonly Color Shell = Color.Hex(0xF6E6D8);
+
+    private static readonly Color[] s_coral = [Color.Hex(0xFF6F8E), Color.Hex(0xFF9E5C), Color.Hex(0xFFD45C), Color.Hex(0x7CF0D0)];
+
+    /// <summary>The yard's tide pools, given from the cargo point: beside the path and off the pad, where the camera sees them.</summary>
+    private static readonly (float X, float Z, float Radius)[] s_yardPools = [(-6.4f, 5f, 1.7f), (6.3f, 7.2f, 1.4f), (-6.6f, -4.6f, 1.4f), (6.8f, -3.8f, 1.9f)];
 
     public static SceneObject Build()
     {
@@ -50,8 +58,14 @@ internal static class TideScenery
         TideWalls.Build(kit, dice, ground, biome, isYard: owner == 0);
         props(kit, dice, ground, biome);
         var place = kit.Finish(name, Landscape.Ground, Landscape.Scenery);
-        if (owner == 1)
-            place.AddChild("Tide Pools").Add(new MeshRenderer { Mesh = TidePools(dice, ground), Material = s_shallows, CastsShadows = false });
+        var pools = owner switch
+        {
+            0 => YardPools(),
+            1 => ScatteredPools(dice, ground),
+            _ => [],
+        };
+        if (pools.Count > 0)
+            place.AddChild("Tide Pools").Add(new MeshRenderer { Mesh = TidePools(pools), Material = s_shallows, CastsShadows = false });
         return place;
     }
 
@@ -76,11 +90,88 @@ internal static class TideScenery
             kit.Block(foot, new Vector3(0.6f, 2.4f, 0.6f));
         }
 
-        Tufts(kit, dice, ground, count: 70);
+        Path(kit, dice);
+        foreach (var (centre, radius) in YardPools())
+            Shore(kit.Details, dice, biome, centre, radius);
+
+        // Two tall spires of glass and two bloom trees stand in the yard itself, where the camera over the pad sees them.
+        foreach (var (x, z, scale) in new[] { (-6.2f, 10.6f, 1.3f), (6.6f, 11.8f, 1.1f) })
+        {
+            Glass(kit.Solids, dice, TideLayout.At(x, z), scale);
+            kit.Block(TideLayout.At(x, z), new Vector3(1.8f, 2.6f, 1.8f));
+        }
+
+        foreach (var (x, z) in new[] { (-9.5f, 1.5f), (9.8f, 2.5f) })
+        {
+            Bloom(kit.Solids, dice, TideLayout.At(x, z), 1.05f);
+            kit.Block(TideLayout.At(x, z), new Vector3(0.8f, 3f, 0.8f));
+        }
+
+        Tufts(kit, dice, ground, count: 90);
         foreach (var foot in Scatter(ground, dice, count: 22))
             ZoneArea.Pebbles(kit.Details, dice, biome, foot);
-        foreach (var foot in Scatter(ground, dice, count: 10))
+        var offThePath = Scatter(ground, dice, count: 50).Where(foot => MathF.Abs(foot.X - TideLayout.Origin.X) > 1.8f).ToList();
+        foreach (var foot in offThePath.Take(26))
             Shards(kit.Details, dice, foot);
+        foreach (var foot in offThePath.Skip(26))
+            Coral(kit.Details, dice, foot, 0.8f);
+    }
+
+    /// <summary>Pale slabs in pairs from the pad to the northern gap, lit by low glowing posts on either side.</summary>
+    private static void Path(SceneryKit kit, Dice dice)
+    {
+        var b = kit.Details;
+        for (float z = Depot.PadRadius + 0.7f; z < 21f; z += 1.05f)
+        {
+            b.Mirrored(side =>
+            {
+                var at = TideLayout.At(0.55f + dice.Range(-0.06f, 0.06f), z + dice.Range(-0.08f, 0.08f)) + Vector3.Up * 0.01f;
+                b.Paint(Slab, SlabTop).BevelBox(at, new Vector3(0.95f, 0.1f, 0.9f), 0.03f, new Vector3(0f, dice.Range(-6f, 6f), 0f));
+            });
+        }
+
+        for (float z = 6.5f; z < 14f; z += 3.6f)
+        {
+            foreach (float x in new[] { -2.1f, 2.1f })
+            {
+                var foot = TideLayout.At(x, z);
+                b.Paint(TideTerrain.Biomes[0].StoneDark).Cylinder(foot, 0.16f, 0.2f, 6)
+                    .Paint(TideTerrain.Biomes[0].Stone).Cylinder(foot + Vector3.Up * 0.2f, 0.07f, 0.5f, 5)
+                    .Paint(Lamp, 1f).Ellipsoid(foot + Vector3.Up * 0.8f, new Vector3(0.16f, 0.2f, 0.16f), 6, 3);
+                kit.Block(foot, new Vector3(0.35f, 1f, 0.35f));
+            }
+        }
+    }
+
+    /// <summary>A tide pool's rim: a band of wet sand, shells, and coral growing out of the water's edge.</summary>
+    private static void Shore(MeshBuilder b, Dice dice, Biome biome, Vector3 centre, float radius)
+    {
+        b.Paint(Color.Lerp(biome.WetSand, biome.Flat, 0.35f), Color.Lerp(biome.Sand, biome.Flat, 0.25f))
+            .Ring(centre + Vector3.Up * 0.015f, radius * 0.92f, radius + 0.28f, 14);
+        for (int i = 0; i < 5; i++)
+        {
+            float angle = dice.Range(0f, MathF.Tau);
+            var rim = centre + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * (radius + dice.Range(0.1f, 0.35f));
+            if (i < 3)
+                Coral(b, dice, rim, dice.Range(0.8f, 1.2f));
+            else
+                b.Paint(Shell, Color.White).Dome(rim, new Vector3(0.16f, 0.08f, 0.12f), 6, 2, new Vector3(0f, dice.Range(0f, 360f), 0f));
+        }
+    }
+
+    /// <summary>A branching coral: a few bent rods from one foot, each ending in a glowing bud.</summary>
+    private static void Coral(MeshBuilder b, Dice dice, Vector3 foot, float scale)
+    {
+        var color = dice.Pick(s_coral);
+        var tip = Color.Lerp(color, Color.White, 0.55f);
+        using var placed = b.Group(foot, new Vector3(0f, dice.Range(0f, 360f), 0f), scale);
+        for (int branch = 0; branch < 4; branch++)
+        {
+            float angle = branch * 1.7f + dice.Range(0f, 0.6f);
+            var top = new Vector3(MathF.Cos(angle) * 0.22f, dice.Range(0.35f, 0.7f), MathF.Sin(angle) * 0.22f);
+            b.Paint(color, tip).Rod(default, top, 0.06f, 0.04f, 4)
+                .Paint(tip, Color.White, 0.6f).Sphere(top, 0.07f, 5, 3);
+        }
     }
 
     private static void Glasswater(SceneryKit kit, Dice dice, Rect ground, Biome biome)
@@ -169,10 +260,11 @@ internal static class TideScenery
         }
     }
 
-    /// <summary>Shallow pools of the sea's water left by the tide, each with a ring of foam at its edge.</summary>
-    private static Mesh TidePools(Dice dice, Rect ground)
+    private static List<(Vector3 Centre, float Radius)> YardPools() => [.. s_yardPools.Select(pool => (TideLayout.At(pool.X, pool.Z), pool.Radius))];
+
+    /// <summary>Up to six pools strewn over a place, apart from each other.</summary>
+    private static List<(Vector3 Centre, float Radius)> ScatteredPools(Dice dice, Rect ground)
     {
-        var b = new MeshBuilder();
         List<(Vector3 Centre, float Radius)> pools = [];
         foreach (var centre in Scatter(ground.Grown(-2f), dice, count: 30))
         {
@@ -180,6 +272,17 @@ internal static class TideScenery
             if (pools.Count == 6 || pools.Exists(pool => Vector3.Distance(pool.Centre, centre) < pool.Radius + radius + 1.5f))
                 continue;
             pools.Add((centre, radius));
+        }
+
+        return pools;
+    }
+
+    /// <summary>Shallow pools of the sea's water left by the tide, each with a ring of foam at its edge.</summary>
+    private static Mesh TidePools(List<(Vector3 Centre, float Radius)> pools)
+    {
+        var b = new MeshBuilder();
+        foreach (var (centre, radius) in pools)
+        {
             var surface = centre + Vector3.Up * 0.03f;
             b.Paint(Color.White).Ring(surface, 0f, radius * 0.82f, 14);
             b.Paint(Color.White, 0.8f).Ring(surface, radius * 0.82f, radius, 14);
