@@ -10,10 +10,14 @@ internal static class Landscape
     /// <summary>A dormant object holding each place's scenery on its own, so that what is out of view is skipped whole.</summary>
     public static SceneObject Build()
     {
+        // The places' scenery is laid out side by side on the cores; only the objects are made here, in order.
+        var kits = new SceneryKit[WorldLayout.Zones.Count + 1];
+        Parallel.For(0, kits.Length, place => kits[place] = place == 0 ? BaseArea.Lay() : ZoneArea.Lay(place - 1));
+
         var root = new SceneObject("Landscape");
-        root.AddChild(BaseArea.Build());
+        root.AddChild(BaseArea.Finish(kits[0]));
         for (int zone = 0; zone < WorldLayout.Zones.Count; zone++)
-            root.AddChild(ZoneArea.Build(zone));
+            root.AddChild(ZoneArea.Finish(zone, kits[zone + 1]));
         return root;
     }
 }
