@@ -2,13 +2,20 @@ using Varnhold.Content.Application;
 using Varnhold.Content.Features;
 using Varnhold.Content.Levels;
 using Varnhold.Content.Quests;
+using Varnhold.Content.World;
 
 namespace Varnhold.Content;
 
 /// <summary>The game as authored: what the window and the headless host boot.</summary>
 public static class GameContent
 {
-    public static GameDefinition Create() => new()
+    public static GameDefinition Create()
+    {
+        Landscape.Prepare();
+        return Define();
+    }
+
+    private static GameDefinition Define() => new()
     {
         Version = typeof(GameContent).Assembly.GetName().Version!.ToString(3),
         BundleId = "com.kavrel.varnhold",
