@@ -1,4 +1,5 @@
 using Varnhold.Content.Application;
+using Varnhold.Content.Characters;
 using Varnhold.Content.Features;
 using Varnhold.Content.Levels;
 using Varnhold.Content.Quests;
@@ -9,9 +10,18 @@ namespace Varnhold.Content;
 /// <summary>The game as authored: what the window and the headless host boot.</summary>
 public static class GameContent
 {
+    /// <summary>The figures are made once, on other cores, from the moment the game is first made.</summary>
+    private static readonly Lazy<Task> s_figures = new(() => Task.Run(() =>
+    {
+        HeroModel.Prepare();
+        EnemyModels.Prepare();
+    }));
+
+    /// <summary>Also starts making the land and the figures on other cores, so that they are ready when level 1 opens.</summary>
     public static GameDefinition Create()
     {
         Landscape.Prepare();
+        _ = s_figures.Value;
         return Define();
     }
 
