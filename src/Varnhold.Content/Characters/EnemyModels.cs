@@ -27,12 +27,17 @@ internal static class EnemyModels
 
     public static CharacterRig Build(EnemyLook look)
     {
-        var (figure, layers) = s_designs.GetOrAdd(look, static look =>
-        {
-            var (figure, gait) = Design(look);
-            return (figure, gait.Layers(figure));
-        });
+        var (figure, layers) = s_designs.GetOrAdd(look, Designed);
         return figure.Build($"{look}Model", _ => new Animator { Layers = layers, PosesOnDemand = true });
+    }
+
+    /// <summary>Designs every kind side by side on the cores, so that the first spawns of each only copy it.</summary>
+    public static void Prepare() => Parallel.ForEach(Enum.GetValues<EnemyLook>(), look => s_designs.GetOrAdd(look, Designed));
+
+    private static (Figure Figure, AnimationLayer[] Layers) Designed(EnemyLook look)
+    {
+        var (figure, gait) = Design(look);
+        return (figure, gait.Layers(figure));
     }
 
     private static (Figure, Gait) Design(EnemyLook look) => look switch

@@ -17,6 +17,9 @@ internal static class HeroModel
     private static readonly Figure s_figure = Model();
     private static readonly AnimationLayer[] s_layers = HeroClips.Layers(s_figure);
 
+    /// <summary>Makes the hero's figure and clips, which touch nothing shared, ahead of the first build.</summary>
+    public static void Prepare() => _ = s_layers;
+
     public static CharacterRig Build()
     {
         var rig = s_figure.Build("HeroModel", root => new Animator { Layers = s_layers, Limbs = Limbs(root) });

@@ -4,7 +4,10 @@ namespace Varnhold.Content.World;
 internal static class BaseArea
 {
     /// <summary>A dormant object; the cargo point belongs at the origin, in the middle of the pad.</summary>
-    public static SceneObject Build()
+    public static SceneObject Build() => Finish(Lay());
+
+    /// <summary>The base's scenery, laid out but not yet made into objects; this touches nothing shared, so it may run beside the zones'.</summary>
+    public static SceneryKit Lay()
     {
         var kit = new SceneryKit();
         Terrain.Build(kit.Ground, owner: 0);
@@ -12,6 +15,8 @@ internal static class BaseArea
         Depot.Build(kit);
         Outcrops.Build(kit);
         Flora.Build(kit);
-        return kit.Finish("Environment", Landscape.Ground, Landscape.Scenery);
+        return kit;
     }
+
+    public static SceneObject Finish(SceneryKit kit) => kit.Finish("Environment", Landscape.Ground, Landscape.Scenery);
 }

@@ -35,6 +35,9 @@ internal sealed class Land
 {
     public const float Cell = 2f;
 
+    private CutCells? _cells;
+    private object? _cellsLock;
+
     public required Rect Extent { get; init; }
 
     /// <summary>Every floor with the number of the place that owns it.</summary>
@@ -82,14 +85,70 @@ internal sealed class Land
     /// <summary>Adds the cells of one place's land.</summary>
     public void Build(MeshBuilder ground, int owner)
     {
+        var cells = LazyInitializer.EnsureInitialized(ref _cells, ref _cellsLock, Cut);
+        Span<Vector3> corners = stackalloc Vector3[3];
+        Span<Color> colors = stackalloc Color[3];
+        for (int cell = 0; cell < cells.Owners.Length; cell++)
+        {
+            if (cells.Owners[cell] != owner || !cells.IsLand[cell])
+                continue;
+            for (int half = 0; half < 2; half++)
+            {
+                cells.Corners.AsSpan((cell * 2 + half) * 3, 3).CopyTo(corners);
+                colors.Fill(cells.Colors[cell * 2 + half]);
+                ground.Face(corners, colors);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Every cell's owner and faces, worked out once for all the places: the heights are shared by neighbouring cells,
+    /// and each row is worked out on its own, so the rows are spread over the cores.
+    /// </summary>
+    private CutCells Cut()
+    {
         int columns = (int)(Extent.Width / Cell), rows = (int)(Extent.Height / Cell);
-        for (int row = 0; row < rows; row++)
+        var heights = new float[(columns + 1) * (rows + 1)];
+        Parallel.For(0, rows + 1, row =>
+        {
+            for (int column = 0; column <= columns; column++)
+                heights[row * (columns + 1) + column] = HeightAt(Extent.Min + new Vector2(column, row) * Cell);
+        });
+
+        var cells = new CutCells(new int[columns * rows], new bool[columns * rows], new Vector3[columns * rows * 6], new Color[columns * rows * 2]);
+        Parallel.For(0, rows, row =>
         {
             for (int column = 0; column < columns; column++)
-            {
-                if (OwnerAt(Extent.Min + (new Vector2(column, row) + new Vector2(0.5f)) * Cell) == owner)
-                    AddCell(ground, column, row);
-            }
+                CutCell(cells, heights, columns, column, row);
+        });
+        return cells;
+    }
+
+    private void CutCell(CutCells cells, float[] heights, int columns, int column, int row)
+    {
+        int cell = row * columns + column;
+        cells.Owners[cell] = OwnerAt(Extent.Min + (new Vector2(column, row) + new Vector2(0.5f)) * Cell);
+        Vector3 Corner(int x, int y)
+        {
+            var point = Extent.Min + new Vector2(x, y) * Cell;
+            return new Vector3(point.X, heights[y * (columns + 1) + x], point.Y);
+        }
+
+        Vector3 a = Corner(column, row + 1), b = Corner(column + 1, row + 1), c = Corner(column + 1, row), d = Corner(column, row);
+        if (MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)) < Terrain.SeaFloor + 0.5f)
+            return;
+        cells.IsLand[cell] = true;
+
+        // Alternating diagonals keep the facets from lining up into stripes.
+        if ((column + row) % 2 == 0)
+        {
+            CutTriangle(cells, cell * 2, a, b, c, column, row, 0);
+            CutTriangle(cells, cell * 2 + 1, a, c, d, column, row, 1);
+        }
+        else
+        {
+            CutTriangle(cells, cell * 2, a, b, d, column, row, 0);
+            CutTriangle(cells, cell * 2 + 1, b, c, d, column, row, 1);
         }
     }
 
@@ -127,32 +186,7 @@ internal sealed class Land
         return point + jitter * 3f;
     }
 
-    private Vector3 Corner(int column, int row)
-    {
-        var point = Extent.Min + new Vector2(column, row) * Cell;
-        return new Vector3(point.X, HeightAt(point), point.Y);
-    }
-
-    private void AddCell(MeshBuilder ground, int column, int row)
-    {
-        Vector3 a = Corner(column, row + 1), b = Corner(column + 1, row + 1), c = Corner(column + 1, row), d = Corner(column, row);
-        if (MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)) < Terrain.SeaFloor + 0.5f)
-            return;
-
-        // Alternating diagonals keep the facets from lining up into stripes.
-        if ((column + row) % 2 == 0)
-        {
-            AddTriangle(ground, a, b, c, column, row, 0);
-            AddTriangle(ground, a, c, d, column, row, 1);
-        }
-        else
-        {
-            AddTriangle(ground, a, b, d, column, row, 0);
-            AddTriangle(ground, b, c, d, column, row, 1);
-        }
-    }
-
-    private void AddTriangle(MeshBuilder ground, Vector3 a, Vector3 b, Vector3 c, int column, int row, int half)
+    private void CutTriangle(CutCells cells, int face, Vector3 a, Vector3 b, Vector3 c, int column, int row, int half)
     {
         float chance = Dice.At(column * 2 + half, row + Style.DiceRow);
         var middle = ((a + b + c) / 3f).XZ;
@@ -161,7 +195,8 @@ internal sealed class Land
         var color = ColorOf(near, a, b, c, chance, patch);
         if (share > 0f)
             color = Color.Lerp(color, ColorOf(far, a, b, c, chance, patch), share);
-        ground.Face([a, b, c], [color, color, color]);
+        (cells.Corners[face * 3], cells.Corners[face * 3 + 1], cells.Corners[face * 3 + 2]) = (a, b, c);
+        cells.Colors[face] = color;
     }
 
     /// <param name="patch">From 0 to 1 across broad patches of the ground, which turn its flat colour deeper.</param>
@@ -188,3 +223,6 @@ internal sealed class Land
         return flat.Shaded(0.96f + chance * 0.08f);
     }
 }
+
+/// <summary>A land's cells, row by row: the place that owns each, whether it rises above the sea floor, and its two faces' corners and colours.</summary>
+internal sealed record CutCells(int[] Owners, bool[] IsLand, Vector3[] Corners, Color[] Colors);

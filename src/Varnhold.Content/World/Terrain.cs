@@ -10,6 +10,9 @@ internal static class Terrain
 {
     public const float SeaFloor = -3f;
 
+    /// <summary>How far out from the floors the land has sunk to the sea floor everywhere.</summary>
+    public const float SunkBeyond = 30f;
+
     private const float Terrace = 1.6f;
     private const float BeachDepth = -1.8f;
 
@@ -50,7 +53,7 @@ internal static class Terrain
         stepped = MathF.Min(stepped, 0.8f + 0.5f * NorthOfLowBand(point));
         var (shore, shoreHeight) = Shore(point);
         float land = Scalar.Lerp(Math.Max(stepped, beach), shoreHeight, shore);
-        float drop = Scalar.SmoothStep(18f, 30f, outside + 6f * Dice.Noise(point / 13f));
+        float drop = Scalar.SmoothStep(18f, SunkBeyond, outside + 6f * Dice.Noise(point / 13f));
         return Scalar.Lerp(land, SeaFloor, drop);
     }
 

@@ -23,15 +23,22 @@ internal static class Water
 
     private static Mesh Surface()
     {
-        var (positions, foam, indices) = (new List<Vector3>(), new List<float>(), new List<int>());
         int columns = (int)(s_shores.Width / Cell), rows = (int)(s_shores.Height / Cell);
+        var land = new float[(columns + 1) * (rows + 1)];
+        Parallel.For(0, rows + 1, row =>
+        {
+            for (int column = 0; column <= columns; column++)
+                land[row * (columns + 1) + column] = LandAt(s_shores.Min + new Vector2(column, row) * Cell);
+        });
+
+        var (positions, foam, indices) = (new List<Vector3>(land.Length + 16), new List<float>(land.Length + 16), new List<int>());
         for (int row = 0; row <= rows; row++)
         {
             for (int column = 0; column <= columns; column++)
             {
                 var point = s_shores.Min + new Vector2(column, row) * Cell;
                 positions.Add(new Vector3(point.X, Level, point.Y));
-                foam.Add(FoamAt(LandAt(point)));
+                foam.Add(FoamAt(land[positions.Count - 1]));
             }
         }
 
@@ -40,7 +47,7 @@ internal static class Water
             for (int column = 0; column < columns; column++)
             {
                 int a = row * (columns + 1) + column, b = a + 1, c = a + columns + 1, d = c + 1;
-                if (IsDry(positions, a, b, c, d))
+                if (IsDry(land, a, b, c, d))
                     continue;
                 indices.AddRange([c, d, b, c, b, a]);
             }
@@ -57,17 +64,25 @@ internal static class Water
         };
     }
 
-    /// <summary>The levels' islands lie far apart, so the higher land of the two is the one there.</summary>
-    private static float LandAt(Vector2 point) => MathF.Max(Terrain.HeightAt(point), TideTerrain.HeightAt(point));
+    /// <summary>
+    /// The levels' islands lie far apart, so the higher land of the two is the one there. Far out from a level's floors
+    /// its land lies on the sea floor, which the foam and the dry test can't tell from the land's own value there.
+    /// </summary>
+    private static float LandAt(Vector2 point)
+    {
+        float first = WorldLayout.OutsideFloors(point) < Terrain.SunkBeyond ? Terrain.HeightAt(point) : Terrain.SeaFloor;
+        float second = TideLayout.OutsideFloors(point, out _) < TideTerrain.SunkBeyond ? TideTerrain.HeightAt(point) : Terrain.SeaFloor;
+        return MathF.Max(first, second);
+    }
 
     /// <summary>Above 0.5 the shader draws foam; it fades out over a few units of deepening water.</summary>
     private static float FoamAt(float landHeight) => landHeight > Level + 0.6f ? 0.8f : Scalar.InverseLerp(Level - 1.4f, Level + 0.2f, landHeight) * 0.75f;
 
-    private static bool IsDry(List<Vector3> positions, params ReadOnlySpan<int> corners)
+    private static bool IsDry(float[] land, params ReadOnlySpan<int> corners)
     {
         foreach (int corner in corners)
         {
-            if (LandAt(positions[corner].XZ) < Level + 0.9f)
+            if (land[corner] < Level + 0.9f)
                 return false;
         }
 

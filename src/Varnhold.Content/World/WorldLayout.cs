@@ -52,7 +52,7 @@ internal static class WorldLayout
     public static readonly Rect Extent = Rect.Between(new Vector2(-64f, -80f), new Vector2(104f, 200f));
 
     /// <summary>The spots that props keep clear of.</summary>
-    public static IEnumerable<Vector3> Spots => [LabSpot, QuestGiverSpot, .. ZoneGiverSpots, .. EnergyCellSpots];
+    public static IReadOnlyList<Vector3> Spots { get; } = [LabSpot, QuestGiverSpot, .. ZoneGiverSpots, .. EnergyCellSpots];
 
     /// <summary>The flat land at height 0, a little wider than where one walks, so that rocks can stand at the walls' feet.</summary>
     public static IReadOnlyList<Rect> Floors { get; } = BuildFloors();

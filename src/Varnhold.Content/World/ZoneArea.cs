@@ -5,8 +5,8 @@ namespace Varnhold.Content.World;
 /// <summary>One zone's scenery: its land, its bounds and door pylons, and the props of its kind.</summary>
 internal static class ZoneArea
 {
-    /// <summary>A dormant object named after the zone.</summary>
-    public static SceneObject Build(int zone)
+    /// <summary>The zone's scenery, laid out but not yet made into objects; this touches nothing shared, so it may run beside the other places'.</summary>
+    public static SceneryKit Lay(int zone)
     {
         var plan = WorldLayout.Zones[zone];
         var biome = Biome.All[zone + 1];
@@ -24,8 +24,11 @@ internal static class ZoneArea
             _ => Embers.Build,
         };
         props(kit, dice, plan, biome);
-        return kit.Finish(plan.Name, Landscape.Ground, Landscape.Scenery);
+        return kit;
     }
+
+    /// <summary>A dormant object named after the zone.</summary>
+    public static SceneObject Finish(int zone, SceneryKit kit) => kit.Finish(WorldLayout.Zones[zone].Name, Landscape.Ground, Landscape.Scenery);
 
     /// <summary>A boulder of the zone's stone with a smaller one at its side, and a block as big as it.</summary>
     public static void Boulder(SceneryKit kit, Dice dice, Biome biome, Vector3 foot, float size)

@@ -8,6 +8,9 @@ namespace Varnhold.Content.World.LevelTwo;
 /// </summary>
 internal static class TideTerrain
 {
+    /// <summary>How far out from the floors the land has sunk to the sea floor everywhere.</summary>
+    public const float SunkBeyond = 21f;
+
     private const float Terrace = 1.4f;
     private const float BeachDepth = -1.8f;
 
@@ -52,7 +55,7 @@ internal static class TideTerrain
         stepped = MathF.Max(stepped, s_land.Ridge(point));
         stepped = MathF.Min(stepped, 0.8f + 0.5f * s_land.SouthOfGround(point));
         float land = Math.Max(stepped, beach);
-        float drop = Scalar.SmoothStep(11f, 21f, outside + 5f * Dice.Noise(point / 11f));
+        float drop = Scalar.SmoothStep(11f, SunkBeyond, outside + 5f * Dice.Noise(point / 11f));
         return Scalar.Lerp(land, Terrain.SeaFloor, drop);
     }
 
