@@ -20,10 +20,13 @@ internal static class DeveloperWidgets
         return tool;
     }
 
-    /// <summary>A tool's button on the right edge, clear of the bars at the top and the upgrade button at the bottom.</summary>
+    /// <summary>
+    /// A tool's button on the right edge, clear of the bars at the top and the upgrade button at the bottom, and below
+    /// the close buttons at the corners of the panels, which the tools would otherwise cover.
+    /// </summary>
     public static Button Toggle(SceneObject tool, string name, string caption, int slot, Sprite face)
     {
-        var box = Box(tool, name, s_topRight, new Vector2(-20f, -600f - slot * 118f), new Vector2(150f, 104f));
+        var box = Box(tool, name, s_topRight, new Vector2(-20f, -720f - slot * 118f), new Vector2(150f, 104f));
         box.Add(new Image { Sprite = face });
         var button = box.Add(new Button { ClickSound = Sounds.Sfx.Click });
         Text(Filling(box, "Caption", 14f), caption, 38f);
