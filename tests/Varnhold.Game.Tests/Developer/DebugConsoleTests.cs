@@ -29,12 +29,17 @@ public sealed class DebugConsoleTests : IDisposable
         _stage.Host.Step();
         Assert.Equal(("WARN  The frame took long.", LogView.warningColor), (ShownLines[^1].Text, ShownLines[^1].Color));
 
+        // Closed, it keeps no line, or every line it ever showed would stay for the rest of the run.
         _stage.Game.Click(LogView.closeButton);
         Assert.False(LogView.IsOpen);
+        Assert.Equal(0, LogView.scrollView.Content.ChildCount);
 
-        // Every press opens it, whichever way its own flag points.
+        // Every press opens it, whichever way its own flag points, with the log as it stands.
+        Log.Info("Meanwhile.");
         _stage.Game.Click(enabler.toggleConsole);
         Assert.True(LogView.IsOpen);
+        Assert.Equal(_stage.Host.Host.LogHistory.Entries.Count, ShownLines.Count);
+        Assert.Equal("INFO  Meanwhile.", ShownLines[^1].Text);
     }
 
     [Fact]

@@ -1,54 +1,83 @@
 namespace Varnhold.Harness.Soak;
 
-/// <summary>A figure measured once after each of many level loads, and the straight line that fits it best.</summary>
+/// <summary>
+/// Judges whether a figure measured once after each of many level loads keeps growing. A figure that only fills a
+/// pool once, steps up once (a dialog made the first time it is asked for) or wavers with the state of play settles;
+/// a leak goes on rising for as long as the game is played.
+/// </summary>
 internal static class Growth
 {
-    /// <summary>The least-squares slope of the values against their place in the run, per step.</summary>
-    public static double Slope(IReadOnlyList<double> values)
+    /// <summary>A third of a series must hold this many loads for its median to stand for it.</summary>
+    public const int LeastPerThird = 3;
+
+    /// <summary>The fewest loads a series can be judged on.</summary>
+    public const int LeastSamples = 3 * LeastPerThird;
+
+    /// <param name="samples">The figure after each load, in the order of the loads, with the scene it was taken in and the launch.</param>
+    /// <param name="allowance">How much the figure may rise over <paramref name="horizon"/> loads.</param>
+    /// <param name="horizon">The loads to project the rise over: the length of the whole proof, also for a shorter run.</param>
+    /// <remarks>
+    /// Two series are judged: the whole run, for what outlives a relaunch, and its longest launch, for what a relaunch
+    /// would wipe out. In each, every scene's own level is taken away, as the levels differ in size, and what is left
+    /// is cut into thirds. It grows if the median of each third stands above the last by more than the figure
+    /// moves from one load to the next anyway; the slower of those two rises, per load, is then projected over the
+    /// horizon. A single step or a pool that fills in the first loads raises one third only, and noise has no steady
+    /// rise at all, so neither is taken for a leak; a leak of one a load, or of one every few loads, raises both.
+    /// </remarks>
+    public static Figure Judge(string name, IReadOnlyList<(string Scene, int Launch, double Value)> samples, double allowance, string unit, int horizon)
     {
-        int n = values.Count;
-        if (n < 2)
-            return 0;
+        // A load can end its launch before the heap is weighed; it has no weight then.
+        var weighed = samples.Where(sample => double.IsFinite(sample.Value)).ToList();
+        string wanted = $"a rise of at most {Figure.Format(allowance, unit)} over {horizon} loads";
+        if (weighed.Count == 0)
+            return new Figure(name, "no load measured", wanted, false);
 
-        double meanX = (n - 1) / 2d, meanY = values.Average();
-        double covariance = 0, variance = 0;
-        for (int i = 0; i < n; i++)
-        {
-            covariance += (i - meanX) * (values[i] - meanY);
-            variance += (i - meanX) * (i - meanX);
-        }
+        int longest = weighed.GroupBy(sample => sample.Launch).MaxBy(launch => launch.Count())!.Key;
+        var run = Rise(weighed);
+        var launch = Rise([.. weighed.Where(sample => sample.Launch == longest)]);
+        string measured = $"first {Round(weighed[0].Value, unit)}, last {Round(weighed[^1].Value, unit)}; "
+            + $"{Describe("over the run", run, unit)}; {Describe($"in launch {longest}", launch, unit)}";
+        if (run is null || launch is null)
+            return new Figure(name, measured, $"{wanted}, judged on at least {LeastSamples} loads a series", false);
 
-        return covariance / variance;
+        double projected = Math.Max(run.Value.PerLoad, launch.Value.PerLoad) * horizon;
+        return new Figure(name, $"{measured}; {Round(projected, unit)} over {horizon} loads", wanted, projected <= allowance);
     }
 
-    /// <summary>The loads at the start of a launch in which its pools fill up for good.</summary>
-    public const int WarmUp = 5;
-
-    /// <summary>
-    /// Judges one figure over the loads: the fitted line may rise across the run by no more than the allowance. Each
-    /// scene is fitted apart, as the levels differ in size, and the steeper of two fits counts: over the whole run, for
-    /// what outlives a relaunch, and over the longest launch after its warm-up, for what a relaunch would wipe out.
-    /// </summary>
-    public static Figure Judge(string name, IReadOnlyList<(string Scene, int Launch, double Value)> samples, double allowance, string unit)
+    /// <summary>The steady rise of a series, or none when it is too short to tell.</summary>
+    private static (double First, double Second, double Noise, double PerLoad, int Loads)? Rise(List<(string Scene, int Launch, double Value)> series)
     {
-        if (samples.Count == 0)
-            return new Figure(name, "no load measured", "a measure after every load", false);
+        if (series.Count < LeastSamples)
+            return null;
 
-        int longest = samples.GroupBy(sample => sample.Launch).MaxBy(launch => launch.Count())!.Key;
-        double steepest = double.NegativeInfinity, steepestSlope = 0;
-        foreach (var scene in samples.GroupBy(sample => sample.Scene))
-        {
-            // A load can end its launch before the heap is weighed; it has no weight then.
-            var values = scene.Select(sample => sample.Value).Where(double.IsFinite).ToList();
-            var settled = scene.Where(sample => sample.Launch == longest).Skip(WarmUp).Select(sample => sample.Value).Where(double.IsFinite).ToList();
-            double slope = Math.Max(Slope(values), Slope(settled));
-            double rise = slope * (values.Count - 1);
-            if (rise > steepest)
-                (steepest, steepestSlope) = (rise, slope);
-        }
+        var levels = series.GroupBy(sample => sample.Scene).ToDictionary(scene => scene.Key, scene => Median([.. scene.Select(sample => sample.Value)]));
+        var rest = series.Select(sample => sample.Value - levels[sample.Scene]).ToList();
+        int third = rest.Count / 3;
+        double early = Median(rest[..third]), middle = Median(rest[third..^third]), late = Median(rest[^third..]);
 
-        string measured = $"first {Figure.Format(Math.Round(samples[0].Value, 2), unit)}, last {Figure.Format(Math.Round(samples[^1].Value, 2), unit)}, "
-            + $"slope {Figure.Format(Math.Round(steepestSlope, 4), unit)} a load, a rise of {Figure.Format(Math.Round(steepest, 2), unit)} over {samples.Count} loads";
-        return new Figure(name, measured, $"a rise of at most {Figure.Format(allowance, unit)}", steepest <= allowance);
+        // How far the figure moves from one load to the next: for noise, its size; for a leak, the leak itself.
+        double noise = Median([.. rest.Zip(rest.Skip(1), (before, after) => Math.Abs(after - before))]);
+        double first = middle - early, second = late - middle;
+        bool rising = first > noise && second > noise;
+
+        // The middle part is longer than a third when the loads don't divide by three: half its length and a third's.
+        double spacing = (third + (rest.Count - (2 * third))) / 2d;
+        return (first, second, noise, rising ? Math.Min(first, second) / spacing : 0, rest.Count);
+    }
+
+    private static string Describe(string where, (double First, double Second, double Noise, double PerLoad, int Loads)? rise, string unit) =>
+        rise is not { } found
+            ? $"{where} too few loads to judge"
+            : $"{where} {Signed(found.First, unit)} then {Signed(found.Second, unit)} a third against {Round(found.Noise, unit)} a load ({found.Loads} loads)";
+
+    private static string Signed(double value, string unit) => (value >= 0 ? "+" : "") + Round(value, unit);
+
+    private static string Round(double value, string unit) => Figure.Format(Math.Round(value, 3), unit);
+
+    private static double Median(List<double> values)
+    {
+        values.Sort();
+        int middle = values.Count / 2;
+        return values.Count % 2 == 1 ? values[middle] : (values[middle - 1] + values[middle]) / 2;
     }
 }

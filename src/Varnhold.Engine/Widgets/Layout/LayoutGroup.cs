@@ -27,6 +27,10 @@ public abstract class LayoutGroup : Widget
         }
 
         Arrange(_items);
+
+        // A group that is folded away arranges nothing until it is shown again; it must not hold on to children that
+        // have left it meanwhile, or to the scene they went with.
+        _items.Clear();
     }
 
     private protected abstract void Arrange(List<RectTransform> items);

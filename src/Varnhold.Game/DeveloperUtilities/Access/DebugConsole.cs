@@ -30,7 +30,14 @@ internal sealed class DebugConsole : SceneSingleton<DebugConsole>
         _stale = true;
     }
 
-    public void Close() => content.SceneObject.SetActive(false);
+    /// <summary>Hides the log and lets go of its lines, which it makes again when it next opens: a closed log costs nothing however long it grew.</summary>
+    public void Close()
+    {
+        content.SceneObject.SetActive(false);
+        foreach (var line in _lines)
+            line.SceneObject.Destroy();
+        _lines.Clear();
+    }
 
     protected override void OnStart()
     {
@@ -51,7 +58,7 @@ internal sealed class DebugConsole : SceneSingleton<DebugConsole>
 
     private void MarkStale(LogEntry entry) => _stale = true;
 
-    /// <summary>One label a line, made as the log first grows to it and reused after.</summary>
+    /// <summary>One label a line, made as the log grows to it while open and reused after.</summary>
     private void ShowHistory()
     {
         int shown = 0;

@@ -28,33 +28,44 @@ internal sealed class FileSoak(Func<GameDefinition> game, int mutations, int see
         using var template = new TemporaryFolder();
         Prepare(template.Path);
 
-        // Each start runs on a thread of its own, with a host of its own, so several run at once.
+        // Each start runs on a thread of its own, with a host of its own, so several run at once. Each worker notes
+        // which start it is on and since when, so that one start that never ends is seen while the others go on.
         int workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+        var current = new (int Index, long Since)[workers];
         int next = -1;
-        var threads = Enumerable.Range(0, workers).Select(_ => new Thread(
+        var threads = Enumerable.Range(0, workers).Select(worker => new Thread(
             () =>
             {
                 for (int i = Interlocked.Increment(ref next); i < mutations && _hangs.Count == 0; i = Interlocked.Increment(ref next))
+                {
+                    lock (_lock)
+                        current[worker] = (i, Environment.TickCount64);
                     Try(template.Path, i);
+                }
+
+                lock (_lock)
+                    current[worker] = (-1, 0);
             },
             16 << 20)
         { IsBackground = true }).ToList();
         threads.ForEach(thread => thread.Start());
 
-        var deadline = DateTime.UtcNow.AddSeconds(Patience);
-        int lastDone = 0, reported = 0;
+        int reported = 0;
         while (threads.Exists(thread => thread.IsAlive))
         {
             Thread.Sleep(250);
             int done = Volatile.Read(ref _done);
-            if (done != lastDone)
-                (lastDone, deadline) = (done, DateTime.UtcNow.AddSeconds(Patience));
-            else if (DateTime.UtcNow > deadline)
+            lock (_lock)
             {
-                lock (_lock)
-                    _hangs.Note($"no start finished for {Patience} s after {done} of them");
-                break;
+                foreach (var (index, since) in current)
+                {
+                    if (index >= 0 && Environment.TickCount64 - since > Patience * 1000L)
+                        _hangs.Note($"{Describe(index)} has not finished its start and play in {Patience} s");
+                }
             }
+
+            if (_hangs.Count > 0)
+                break;
 
             if (done / 2000 > reported)
                 output.WriteLine($"  {(reported = done / 2000) * 2000} damaged files");
@@ -89,6 +100,7 @@ internal sealed class FileSoak(Func<GameDefinition> game, int mutations, int see
     {
         var random = new Random(HashCode.Combine(seed, index));
         string name = s_files[index % s_files.Length];
+        string what = Describe(index);
         using var folder = new TemporaryFolder();
         FaultyDisk.CopyFolder(template, folder.Path);
         string path = Path.Combine(folder.Path, name);
@@ -96,7 +108,6 @@ internal sealed class FileSoak(Func<GameDefinition> game, int mutations, int see
         File.WriteAllBytes(path, damaged);
 
         bool unreadableSave = name == SaveLoadSystemBinaryFIle.GameSaveFileName && !Readable(damaged);
-        string what = $"{name} damaged by seed {seed}, number {index}";
         try
         {
             using var host = new HeadlessHost(game(), folder.Path, seed + index);
@@ -122,6 +133,8 @@ internal sealed class FileSoak(Func<GameDefinition> game, int mutations, int see
 
         Interlocked.Increment(ref _done);
     }
+
+    private string Describe(int index) => $"{s_files[index % s_files.Length]} damaged by seed {seed}, number {index}";
 
     private static bool Readable(byte[] save)
     {

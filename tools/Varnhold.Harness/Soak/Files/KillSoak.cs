@@ -122,7 +122,6 @@ internal sealed class KillSoak(string desktop, int kills, int seed, Func<GameDef
             if (File.Exists(settings))
                 SaveReader.ReadSettings(File.ReadAllBytes(settings));
             int session = SessionOf(folder);
-            var scratchBefore = Scratch(folder);
             if (session != sessionBefore && session != sessionBefore + 1)
                 return $"the launch count went from {sessionBefore} to {session}";
             return File.Exists(Path.Combine(folder, SaveLoadSystemBinaryFIle.BackupSaveFileName)) ? "a backup was made" : null;

@@ -114,14 +114,14 @@ internal sealed class PlaySoak
             _watch.Stuck.AsFigure("hero stuck"),
             _watch.WithoutControl.AsFigure($"hero without control for over {Watch.LongestWithoutControl:0} s"),
             .. Census.Names.Select((name, i) => Growth.Judge(
-                $"{name} after each load", [.. _censuses.Select(census => (census.Scene, census.Launch, census.Values[i]))], Allowance(i), i == 4 ? "MB" : "")),
+                $"{name} after each load", [.. _censuses.Select(census => (census.Scene, census.Launch, census.Values[i]))], Allowance(i), i == 4 ? "MB" : "",
+                SoakLength.Full.Play.Loads)),
         ];
     }
 
     /// <summary>
-    /// How much a figure may rise over the run: a hundredth of a count, at least three, for what pools warm up and
-    /// what differs between one state of play and the next; a few megabytes of the heap. A leak of one a load
-    /// rises by the number of loads.
+    /// How much a figure may rise over the loads of the whole proof: a hundredth of a count, at least three; a few
+    /// megabytes of the heap. A leak of one a load rises by the number of loads.
     /// </summary>
     private double Allowance(int figure) =>
         figure == 4 ? 8 : Math.Max(3, Math.Round(_censuses.Count == 0 ? 0 : _censuses[0].Values[figure] / 100));
@@ -176,8 +176,11 @@ internal sealed class PlaySoak
 
         _memoryDue = false;
         _censuses[^1] = _censuses[^1] with { ManagedMegabytes = Census.ManagedHeap() };
-        _table?.WriteLine(string.Join(',', [Loads, _launches, _censusKind, _censuses[^1].Scene, .. _censuses[^1].Values.Select(value => Figure.Format(Math.Round(value, 3), ""))]));
+        WriteRow();
     }
+
+    private void WriteRow() =>
+        _table?.WriteLine(string.Join(',', [Loads, _launches, _censusKind, _censuses[^1].Scene, .. _censuses[^1].Values.Select(value => Figure.Format(Math.Round(value, 3), ""))]));
 
     /// <returns>Whether the launch goes on.</returns>
     private bool Act(Roamer roamer)
@@ -269,6 +272,11 @@ internal sealed class PlaySoak
         if (_measureDue && World.Find<Player>() is not null && World.Find<SceneFaderController>() is { Shown: false })
         {
             _measureDue = false;
+
+            // The last load was followed by this one within one of the roamer's acts: its heap goes unweighed.
+            if (_memoryDue)
+                WriteRow();
+
             // A drawn frame walks the widgets, which renews the walk that the last touch before the load left behind;
             // headless, nothing draws, so one walk stands in for it.
             Ui.HitTest(Vector2.Zero);

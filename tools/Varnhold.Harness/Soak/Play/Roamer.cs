@@ -102,7 +102,7 @@ internal sealed class Roamer(SteppedGame game, Random random, Watch watch)
 
     /// <summary>
     /// Answers whatever screen holds the game, as a player would: restart after a fall, go on after a win or an
-    /// unlock, close a panel or a tool; failing those, presses anything on show.
+    /// unlock, close a panel, the log or a tool; failing those, presses anything on show.
     /// </summary>
     public void Answer()
     {
@@ -114,6 +114,7 @@ internal sealed class Roamer(SteppedGame game, Random random, Watch watch)
             menu.loseUI.restartButton, menu.UnlockUI.Button, menu.winUI.continueButton,
             menu.UpgradesUI.closeButton, menu.LabUI.closeButton, menu.QuestDetailsUI.closeButton,
             .. menu.settingsUI.IsOpened ? [menu.settingsUI.settingsButton] : Array.Empty<Button>(),
+            .. World.Find<DebugConsole>() is { IsOpen: true } log ? [log.closeButton] : Array.Empty<Button>(),
             .. World.FindAll<BaseDeveloperTool>().Where(tool => tool.isOpened).Select(tool => tool.toggleConsole),
         ];
         if (answers.FirstOrDefault(button => button.IsOperable && button.Interactable && ScriptedFinger.CanPress(button)) is { } answer)
@@ -134,10 +135,14 @@ internal sealed class Roamer(SteppedGame game, Random random, Watch watch)
         return true;
     }
 
-    /// <summary>Raises the player level through the console until the farthest door stands open, walks there and stands among the creatures.</summary>
+    /// <summary>
+    /// Raises the player level through the console until the farthest door stands open, walks there and stands among
+    /// the creatures. While the console can't be reached, as when a curtain still covers the screen, it waits a
+    /// moment instead: no door would open, and the hero would stand at the base, where nothing can kill him.
+    /// </summary>
     public void Die()
     {
-        if (Hero is null || World.ActiveScene.Name != "Level 1")
+        if (Hero is null || World.ActiveScene.Name != "Level 1" || !OpenConsole())
         {
             Wait(1);
             return;

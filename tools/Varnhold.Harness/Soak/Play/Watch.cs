@@ -78,7 +78,7 @@ internal sealed class Watch
         if (World.Find<MenuUI>() is not { } menu)
             return true;
         return menu.loseUI.IsShown || menu.winUI.IsShown || menu.UnlockUI.IsShown || menu.UpgradesUI.IsShown || menu.LabUI.IsShown
-            || menu.QuestDetailsUI.IsShown || menu.settingsUI.IsOpened
+            || menu.QuestDetailsUI.IsShown || menu.settingsUI.IsOpened || World.Find<DebugConsole>() is { IsOpen: true }
             || World.FindAll<BaseDeveloperTool>().Exists(tool => tool.isOpened);
     }
 
@@ -92,6 +92,7 @@ internal sealed class Watch
             ("the curtain", World.Find<SceneFaderController>() is { Shown: true }), ("the lose screen", menu.loseUI.IsShown),
             ("the win screen", menu.winUI.IsShown), ("the unlock popup", menu.UnlockUI.IsShown), ("the upgrades", menu.UpgradesUI.IsShown),
             ("the lab", menu.LabUI.IsShown), ("the quest details", menu.QuestDetailsUI.IsShown), ("the settings", menu.settingsUI.IsOpened),
+            ("the log", World.Find<DebugConsole>() is { IsOpen: true }),
             .. World.FindAll<BaseDeveloperTool>().Where(tool => tool.isOpened).Select(tool => ($"the {tool.GetType().Name}", true)),
         ];
         return string.Join(", ", screens.Where(screen => screen.Shown).Select(screen => screen.Name)) + " shown";
