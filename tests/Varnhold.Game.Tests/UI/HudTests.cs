@@ -52,6 +52,23 @@ public sealed class HudTests : IDisposable
         Assert.Empty(_stage.Host.TakeErrors());
     }
 
+    [Fact]
+    public void A_gain_worth_a_hundred_levels_climbs_a_share_a_frame_and_announces_each_level_once()
+    {
+        var panel = PlayerLevel;
+        Progress.CurrentPlayerLevel = 30;
+        int raised = 0;
+        Progress.OnPlayerLevelChanged += () => raised++;
+
+        Progress.AddPlayerExperience(100 * 9165 + 7);
+        Assert.Equal((30 + PlayerLevelUI.MostLevelsAtOnce, PlayerLevelUI.MostLevelsAtOnce), (Progress.CurrentPlayerLevel, raised));
+
+        _stage.Host.Run(0.5f);
+        Assert.Equal((130, 7, 100), (Progress.CurrentPlayerLevel, Progress.CurrentPlayerExperience, raised));
+        Assert.Equal(("130", "7/9.2k"), (panel.levelText.Text, panel.progressText.Text));
+        Assert.Empty(_stage.Host.TakeErrors());
+    }
+
     [Theory]
     [InlineData(10, 11, true)]
     [InlineData(11, 5, false)]

@@ -46,22 +46,70 @@ internal sealed class PlayerLevelUI : BaseUIBehaviour
         return table[Math.Clamp(progressController.CurrentPlayerLevel - 1, 0, table.Length - 1)].ExperienceForNextLevel;
     }
 
-    /// <summary>A level-up raises the experience event again, so one large gain climbs level by level.</summary>
+    /// <summary>
+    /// The most levels one announcement climbs. Play never pays for more than a few at once; a larger climb, which only
+    /// a damaged save can hold, goes on in the next frames, so that the game keeps running while it climbs.
+    /// </summary>
+    internal const int MostLevelsAtOnce = 25;
+
+    private bool _climbing;
+    private bool _announcedAgain;
+    private Routine? _resumedClimb;
+
+    /// <summary>
+    /// Shows the experience and levels up as often as it pays for. A level-up announces the experience again; that
+    /// announcement reaches this panel while it climbs and only tells it to look once more, so that a large gain climbs
+    /// in a loop here rather than ever deeper inside the announcements.
+    /// </summary>
     public void UpdateProgress()
     {
-        int need = GetExperienceForNextLevel();
-        int experience = progressController.CurrentPlayerExperience;
-        fill.KillTweens();
-        Tweens.Value(fill, () => fill.Fill, value => fill.Fill = value, Share(experience, need), fillDuration);
-        WriteProgress(need);
-
-        // The chime is for a level earned here, not for the stored level that the loading save announces.
-        int surplus = experience - need;
-        if (surplus >= 0)
+        if (_climbing)
         {
-            Sound.Play(levelUpSound);
-            progressController.IncreasePlayerLevel(surplus);
+            _announcedAgain = true;
+            return;
         }
+
+        _climbing = true;
+        try
+        {
+            for (int climbed = 0; ; climbed++)
+            {
+                _announcedAgain = false;
+                int need = GetExperienceForNextLevel();
+                int experience = progressController.CurrentPlayerExperience;
+                fill.KillTweens();
+                Tweens.Value(fill, () => fill.Fill, value => fill.Fill = value, Share(experience, need), fillDuration);
+                WriteProgress(need);
+
+                int surplus = experience - need;
+                if (surplus < 0)
+                    return;
+
+                if (climbed == MostLevelsAtOnce)
+                {
+                    if (_resumedClimb is not { IsRunning: true })
+                        _resumedClimb = StartRoutine(ClimbOnNextFrame());
+                    return;
+                }
+
+                // The chime is for a level earned here, not for the stored level that the loading save announces.
+                Sound.Play(levelUpSound);
+                progressController.IncreasePlayerLevel(surplus);
+                if (!_announcedAgain)
+                    return;
+            }
+        }
+        finally
+        {
+            _climbing = false;
+        }
+    }
+
+    private IEnumerator<Wait> ClimbOnNextFrame()
+    {
+        yield return Wait.NextFrame;
+        _resumedClimb = null;
+        UpdateProgress();
     }
 
     public void UpdateLevel()
