@@ -11,9 +11,20 @@ internal sealed class DrawList
     /// <summary>Limbs and blend shapes reach beyond the box of the pose a mesh was modelled in.</summary>
     private const float SkinReach = 0.2f;
 
-    private readonly ConditionalWeakTable<MeshRenderer, FirstSight> _firstSights = [];
+    /// <summary>The least share of its footprint that a broad mesh's upward faces cover for it to count as ground.</summary>
+    private const float FloorCover = 0.5f;
 
-    /// <summary>Nearest first, so that the depth test spares what is hidden; water last, as it lies under everything.</summary>
+    /// <summary>In square units of the world: what stands on the ground is smaller than this.</summary>
+    private const float FloorFootprint = 100f;
+
+    private readonly ConditionalWeakTable<MeshRenderer, FirstSight> _firstSights = [];
+    private readonly ConditionalWeakTable<Mesh, StrongBox<bool>> _floors = [];
+    private readonly List<PlacedMesh> _underfoot = [];
+
+    /// <summary>
+    /// What stands in the world, nearest first, so that the depth test spares what it hides; then the ground, which
+    /// lies under all of it and covers most of the picture; water last, as it lies under the ground.
+    /// </summary>
     public List<PlacedMesh> Opaque { get; } = [];
 
     /// <summary>Farthest first.</summary>
@@ -43,7 +54,10 @@ internal sealed class DrawList
                 Effects.Add(renderers[i]);
         }
 
-        Opaque.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        Opaque.Sort(ByDepth);
+        _underfoot.Sort(ByDepth);
+        Opaque.AddRange(_underfoot);
+        _underfoot.Clear();
         Blended.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
     }
 
@@ -64,9 +78,38 @@ internal sealed class DrawList
         var placed = new PlacedMesh(renderer, bounds, shading == Shading.Water ? float.MaxValue : view.DepthOf(bounds.Center));
         if (shading == Shading.Lit && renderer.CastsShadows)
             (dissolve <= 0f && IsStill(renderer) ? StillCasters : MovingCasters).Add(placed);
-        if (view.Sees(bounds))
-            (shading is Shading.Lit or Shading.Water ? Opaque : Blended).Add(placed);
+        if (!view.Sees(bounds))
+            return;
+        if (shading == Shading.Lit)
+            (IsFloor(renderer.Mesh) ? _underfoot : Opaque).Add(placed);
+        else
+            (shading == Shading.Water ? _underfoot : Blended).Add(placed);
     }
+
+    private static int ByDepth(PlacedMesh a, PlacedMesh b) => a.Depth.CompareTo(b.Depth);
+
+    /// <summary>Whether a mesh is broad and its upward faces cover most of the ground it spans, as a floor's do.</summary>
+    private bool IsFloor(Mesh mesh) => _floors.GetValue(mesh, static mesh =>
+    {
+        var size = mesh.Bounds.Size;
+        float footprint = size.X * size.Z;
+        if (footprint < FloorFootprint)
+            return new StrongBox<bool>(false);
+
+        float covered = 0f;
+        var (positions, normals, indices) = (mesh.Positions, mesh.Normals, mesh.Indices);
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            int a = indices[i], b = indices[i + 1], c = indices[i + 2];
+            if (normals[a].Y + normals[b].Y + normals[c].Y > 1.5f)
+            {
+                Vector3 ab = positions[b] - positions[a], ac = positions[c] - positions[a];
+                covered += MathF.Abs(ab.X * ac.Z - ab.Z * ac.X) / 2f;
+            }
+        }
+
+        return new StrongBox<bool>(covered >= footprint * FloorCover);
+    }).Value;
 
     private bool IsStill(MeshRenderer renderer) =>
         renderer is not SkinnedMeshRenderer

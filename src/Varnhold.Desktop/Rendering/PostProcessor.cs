@@ -11,7 +11,7 @@ internal sealed unsafe class PostProcessor(ScreenTriangle triangle) : IDisposabl
 
     public void Present(RenderTarget picture, PostVolume? volume, Quality quality, Surface surface)
     {
-        var bloom = volume?.ActiveEffect<Bloom>();
+        var bloom = quality.BloomDivisor > 0 ? volume?.ActiveEffect<Bloom>() : null;
         if (bloom is not null)
             Gl.BindTextureUnit(1, BlurGlow(picture, quality.BloomDivisor).Texture);
 

@@ -12,8 +12,11 @@ internal sealed unsafe class ShadowMap : IDisposable
 {
     private readonly ShadowWindow _window = new();
 
-    /// <summary>Where, in texels, the two maps may differ.</summary>
-    private readonly List<Rect> _smudges = [];
+    /// <summary>
+    /// Where, in texels, the two maps may differ: one box round every mark of the movers, so that a single copy
+    /// wipes them all, as the movers of a fight stand close together.
+    /// </summary>
+    private Rect? _smudged;
 
     private RenderTarget? _scenery;
     private RenderTarget? _withMovers;
@@ -48,8 +51,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         if (wanted != _sceneryDrawnFor)
         {
             _sceneryDrawnFor = wanted;
-            _smudges.Clear();
-            _smudges.Add(new Rect(0f, 0f, _scenery!.Width, _scenery.Height));
+            _smudged = new Rect(0f, 0f, _scenery!.Width, _scenery.Height);
             _scenery.Bind();
             Gl.Clear(GlEnum.DepthBufferBit);
             foreach (var caster in list.StillCasters)
@@ -82,9 +84,9 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     private void DrawMovers(List<PlacedMesh> movers, MeshPainter painter, in CameraView camera)
     {
-        foreach (var smudge in _smudges)
-            _scenery!.CopyTo(_withMovers!, GlEnum.DepthBufferBit, smudge);
-        _smudges.Clear();
+        if (_smudged is { } stale)
+            _scenery!.CopyTo(_withMovers!, GlEnum.DepthBufferBit, stale);
+        _smudged = null;
 
         _withMovers!.Bind();
         foreach (var (renderer, bounds, _) in movers)
@@ -95,7 +97,7 @@ internal sealed unsafe class ShadowMap : IDisposable
             // The scissor keeps a limb that swings out of its box from leaving a mark that is never wiped.
             var inMap = bounds.Transformed(View.ViewProjection);
             var smudge = Rect.Between(ToTexels(inMap.Min), ToTexels(inMap.Max));
-            _smudges.Add(smudge);
+            _smudged = _smudged is { } before ? Rect.Between(Vector2.Min(before.Min, smudge.Min), Vector2.Max(before.Max, smudge.Max)) : smudge;
             Gl.Enable(GlEnum.ScissorTest);
             Gl.Scissor((int)smudge.X, (int)smudge.Y, (int)smudge.Width, (int)smudge.Height);
             painter.Draw(renderer, View, MeshFeatures.Caster);

@@ -80,15 +80,19 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private MeshFeatures PrepareLight(RenderScene scene, in CameraView view, Quality quality, float seconds)
     {
         var sun = scene.Sun is { Shadows: not ShadowMode.None } casting ? casting : null;
-        if (sun is not null)
-            _shadows.Aim(view, sun, quality.ShadowMapSize);
+        bool mapped = sun is not null && quality.ShadowMapSize > 0;
+        if (mapped)
+            _shadows.Aim(view, sun!, quality.ShadowMapSize);
         _uniforms.Upload(scene, view, _shadows, seconds);
         if (sun is null)
             return MeshFeatures.None;
 
-        Gl.BindTextureUnit(0, _shadows.Draw(_list, _meshes, view, quality.MoversCastShadows));
         if (!quality.MoversCastShadows)
             _effects.AddShadowSpots(_list.MovingCasters, scene.Settings.ShadowColor);
+        if (!mapped)
+            return MeshFeatures.None;
+
+        Gl.BindTextureUnit(0, _shadows.Draw(_list, _meshes, view, quality.MoversCastShadows));
         return MeshFeatures.Shadowed | (sun.Shadows == ShadowMode.Soft ? quality.SoftShadows : 0);
     }
 

@@ -77,6 +77,10 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         var toClipSpace = new Vector3(new Vector2(2f) / Screen.Size, 1f);
         foreach (ref readonly var quad in quads)
         {
+            // Light over dark with nothing of it showing: the blend would leave every pixel as it was.
+            if (quad.Color.A <= 0f)
+                continue;
+
             var source = new Rect(0f, 0f, 1f, 1f);
             var place = quad.Sprite is { } sprite ? atlas.PlaceOf(sprite, quad.Magnification) : atlas.White;
             var style = new Vector3(0f, 0f, quad.IsGrey ? 1f : 0f);
