@@ -1,4 +1,3 @@
-using Varnhold.Harness.Replay;
 
 namespace Varnhold.Game.Tests.Harness;
 

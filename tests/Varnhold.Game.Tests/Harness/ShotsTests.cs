@@ -1,5 +1,5 @@
 using Varnhold.Content;
-using Varnhold.Harness.Replay;
+using Varnhold.Harness.Driving;
 using Varnhold.Harness.Shots;
 
 namespace Varnhold.Game.Tests.Harness;

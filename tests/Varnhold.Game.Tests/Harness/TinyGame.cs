@@ -1,5 +1,6 @@
 using KavrelTemplates.Ostrelin.PlayerController;
 using Microsoft.Extensions.Logging.Abstractions;
+using Varnhold.Harness.Driving;
 using Varnhold.Harness.Replay;
 using Varnhold.Harness.Scripting;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Varnhold.Desktop.Launch;
+using Varnhold.Harness.Driving;
 using Varnhold.Harness.Replay;
 
 namespace Varnhold.Harness.Bench;

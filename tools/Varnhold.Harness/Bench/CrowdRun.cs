@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Varnhold.Characters;
+using Varnhold.Harness.Driving;
 using Varnhold.Harness.Playthrough;
-using Varnhold.Harness.Replay;
 
 namespace Varnhold.Harness.Bench;
 

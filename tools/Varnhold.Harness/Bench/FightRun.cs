@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using Varnhold.Characters;
+using Varnhold.Harness.Driving;
 using Varnhold.Harness.Playthrough;
-using Varnhold.Harness.Replay;
 
 namespace Varnhold.Harness.Bench;
 

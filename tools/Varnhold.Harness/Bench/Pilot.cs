@@ -4,8 +4,8 @@ using Kavrel.SceneFader;
 using KavrelTemplates.Ostrelin.PlayerController;
 using SaveLoadSystem;
 using Varnhold.Characters;
+using Varnhold.Harness.Driving;
 using Varnhold.Harness.Playthrough;
-using Varnhold.Harness.Replay;
 using Varnhold.UI;
 
 namespace Varnhold.Harness.Bench;

@@ -2,7 +2,7 @@ using Kavrel.Perfomance;
 using SaveLoadSystem;
 using Varnhold.Characters;
 using Varnhold.Content.World.Doors;
-using Varnhold.Harness.Replay;
+using Varnhold.Harness.Driving;
 using Varnhold.UI;
 
 namespace Varnhold.Harness.Bench;

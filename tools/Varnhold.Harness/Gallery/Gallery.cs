@@ -1,6 +1,7 @@
 using Kavrel.SceneFader;
 using KavrelTemplates.Ostrelin.PlayerController;
 using Varnhold.Desktop.Launch;
+using Varnhold.Harness.Driving;
 using Varnhold.Harness.Replay;
 
 namespace Varnhold.Harness.Gallery;

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Varnhold.Content;
+using Varnhold.Harness.Driving;
 using Varnhold.Harness.Replay;
 
 namespace Varnhold.Harness.Gallery;

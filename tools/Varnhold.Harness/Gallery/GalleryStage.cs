@@ -1,5 +1,5 @@
 using KavrelTemplates.Ostrelin.PlayerController;
-using Varnhold.Harness.Replay;
+using Varnhold.Harness.Driving;
 
 namespace Varnhold.Harness.Gallery;
 

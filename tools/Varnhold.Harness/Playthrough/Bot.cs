@@ -1,7 +1,7 @@
 using Kavrel.Features.RatePopup;
 using KavrelTemplates.Ostrelin.PlayerController;
 using Varnhold.Characters;
-using Varnhold.Harness.Replay;
+using Varnhold.Harness.Driving;
 using Varnhold.Interactable;
 using Varnhold.UI;
 

@@ -1,5 +1,5 @@
 using Varnhold.Characters;
-using Varnhold.Harness.Replay;
+using Varnhold.Harness.Driving;
 using Varnhold.UI;
 
 namespace Varnhold.Harness.Playthrough;

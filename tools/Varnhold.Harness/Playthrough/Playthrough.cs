@@ -1,4 +1,5 @@
 using Varnhold.Desktop.Launch;
+using Varnhold.Harness.Driving;
 using Varnhold.Harness.Replay;
 
 namespace Varnhold.Harness.Playthrough;

@@ -3,6 +3,7 @@ using System.CommandLine.Parsing;
 using System.Globalization;
 using Varnhold.Content;
 using Varnhold.Desktop.Windowing;
+using Varnhold.Harness.Driving;
 
 namespace Varnhold.Harness.Replay;
 

@@ -1,3 +1,4 @@
+
 namespace Varnhold.Harness.Replay;
 
 /// <param name="Window">The real window's size; none to run headless.</param>

@@ -1,4 +1,5 @@
 using Varnhold.Desktop.Launch;
+using Varnhold.Harness.Driving;
 using Varnhold.Harness.Scripting;
 
 namespace Varnhold.Harness.Replay;

@@ -1,3 +1,4 @@
+using Varnhold.Harness.Driving;
 using Varnhold.Harness.Scripting;
 
 namespace Varnhold.Harness.Replay;

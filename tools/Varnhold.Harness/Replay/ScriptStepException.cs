@@ -1,3 +1,5 @@
+using Varnhold.Harness.Driving;
+
 namespace Varnhold.Harness.Replay;
 
 /// <summary>A script step that the game could not carry out, or after which it failed.</summary>

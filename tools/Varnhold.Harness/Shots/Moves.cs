@@ -2,8 +2,8 @@ using Kavrel.Features.Notifications;
 using Kavrel.Features.RatePopup;
 using Varnhold;
 using Varnhold.Characters;
+using Varnhold.Harness.Driving;
 using Varnhold.Harness.Playthrough;
-using Varnhold.Harness.Replay;
 using Varnhold.Interactable;
 using Varnhold.UI;
 

@@ -1,7 +1,7 @@
 using Kavrel.SceneFader;
 using KavrelTemplates.Ostrelin.PlayerController;
+using Varnhold.Harness.Driving;
 using Varnhold.Harness.Playthrough;
-using Varnhold.Harness.Replay;
 
 namespace Varnhold.Harness.Shots;
 

@@ -1,5 +1,6 @@
 using Kavrel.DeveloperUtilities;
 using Varnhold.Desktop.Launch;
+using Varnhold.Harness.Driving;
 using Varnhold.Harness.Replay;
 
 namespace Varnhold.Harness.Shots;

@@ -1,4 +1,4 @@
-using Varnhold.Harness.Replay;
+using Varnhold.Harness.Driving;
 
 namespace Varnhold.Harness.Shots;
 

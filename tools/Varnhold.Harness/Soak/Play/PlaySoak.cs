@@ -1,6 +1,6 @@
 using Kavrel.SceneFader;
 using KavrelTemplates.Ostrelin.PlayerController;
-using Varnhold.Harness.Replay;
+using Varnhold.Harness.Driving;
 
 namespace Varnhold.Harness.Soak.Play;
 

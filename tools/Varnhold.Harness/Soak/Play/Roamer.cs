@@ -1,8 +1,8 @@
 using Kavrel.DeveloperUtilities;
 using KavrelTemplates.Ostrelin.PlayerController;
 using Varnhold.Characters;
+using Varnhold.Harness.Driving;
 using Varnhold.Harness.Playthrough;
-using Varnhold.Harness.Replay;
 using Varnhold.UI;
 
 namespace Varnhold.Harness.Soak.Play;

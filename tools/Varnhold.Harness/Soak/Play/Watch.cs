@@ -1,7 +1,7 @@
 using Kavrel.DeveloperUtilities;
 using Kavrel.SceneFader;
 using KavrelTemplates.Ostrelin.PlayerController;
-using Varnhold.Harness.Replay;
+using Varnhold.Harness.Driving;
 using Varnhold.UI;
 
 namespace Varnhold.Harness.Soak.Play;

@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Logging;
 
-namespace Varnhold.Harness.Replay;
+namespace Varnhold.Harness.Driving;
 
 /// <summary>Passes the game's warnings on as lines; its errors end the replay and are reported there, and its chatter is left out.</summary>
 internal sealed class WarningLogger(TextWriter errors) : ILogger

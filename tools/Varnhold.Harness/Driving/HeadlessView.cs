@@ -1,4 +1,4 @@
-namespace Varnhold.Harness.Replay;
+namespace Varnhold.Harness.Driving;
 
 /// <summary>No window: the game lays out on a phone-sized screen and nothing is drawn.</summary>
 internal sealed class HeadlessView : IGameView

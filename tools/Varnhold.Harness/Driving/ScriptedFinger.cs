@@ -1,4 +1,4 @@
-namespace Varnhold.Harness.Replay;
+namespace Varnhold.Harness.Driving;
 
 /// <summary>
 /// Plays the player's one finger and the direction keys through the same input a window posts, so the widgets

@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Logging;
 
-namespace Varnhold.Harness.Replay;
+namespace Varnhold.Harness.Driving;
 
 /// <summary>
 /// A game booted on a manual clock with seeded randomness, stepped in fixed frames and shown on a view.

@@ -1,6 +1,6 @@
 using Varnhold.Desktop.Windowing;
 
-namespace Varnhold.Harness.Replay;
+namespace Varnhold.Harness.Driving;
 
 /// <summary>The real window and renderer, shown frame by frame as the game is stepped; the user's mouse and keys are ignored.</summary>
 internal sealed class WindowView : IGameView

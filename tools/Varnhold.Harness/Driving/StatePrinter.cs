@@ -1,7 +1,7 @@
 using System.Globalization;
 using KavrelTemplates.Ostrelin.PlayerController;
 
-namespace Varnhold.Harness.Replay;
+namespace Varnhold.Harness.Driving;
 
 /// <summary>Describes the running game in one line that comes out the same for the same run, with or without a window.</summary>
 internal static class StatePrinter

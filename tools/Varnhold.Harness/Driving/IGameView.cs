@@ -1,4 +1,4 @@
-namespace Varnhold.Harness.Replay;
+namespace Varnhold.Harness.Driving;
 
 /// <summary>Where a stepped game is seen, if anywhere: the screen it lays out on and what shows its frames.</summary>
 internal interface IGameView : IDisposable
