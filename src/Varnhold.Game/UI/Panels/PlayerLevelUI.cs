@@ -50,7 +50,7 @@ internal sealed class PlayerLevelUI : BaseUIBehaviour
     /// The most levels one announcement climbs. Play never pays for more than a few at once; a larger climb, which only
     /// a damaged save can hold, goes on in the next frames, so that the game keeps running while it climbs.
     /// </summary>
-    internal const int MostLevelsAtOnce = 25;
+    internal const int MostLevelsAtOnce = 5;
 
     private bool _climbing;
     private bool _announcedAgain;
