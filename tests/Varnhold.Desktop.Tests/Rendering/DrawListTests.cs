@@ -9,14 +9,7 @@ public sealed class DrawListTests : IDisposable
     private readonly HeadlessHost _host = new();
     private readonly Camera _camera = new() { FieldOfView = 50f };
 
-    public DrawListTests()
-    {
-        var holder = new SceneObject("Camera");
-        holder.Add(_camera);
-        holder.Transform.LocalPosition = new Vector3(0f, 23f, -18f);
-        holder.Transform.LocalEulerAngles = new Vector3(52f, 0f, 0f);
-        World.Add(holder);
-    }
+    public DrawListTests() => PlayCamera.Place(_camera);
 
     public void Dispose() => _host.Dispose();
 

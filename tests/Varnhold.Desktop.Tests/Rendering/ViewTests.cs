@@ -7,14 +7,7 @@ public sealed class ViewTests : IDisposable
     private readonly HeadlessHost _host = new();
     private readonly Camera _camera = new() { FieldOfView = 50f, OrthographicSize = 14f };
 
-    public ViewTests()
-    {
-        var holder = new SceneObject("Camera");
-        holder.Add(_camera);
-        holder.Transform.LocalPosition = new Vector3(0f, 23f, -18f);
-        holder.Transform.LocalEulerAngles = new Vector3(52f, 0f, 0f);
-        World.Add(holder);
-    }
+    public ViewTests() => PlayCamera.Place(_camera);
 
     public void Dispose() => _host.Dispose();
 
