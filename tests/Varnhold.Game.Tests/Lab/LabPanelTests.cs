@@ -13,14 +13,14 @@ public sealed class LabPanelTests : IDisposable
     private Varnhold.UI.LabUI Panel => _stage.Panel;
 
     [Fact]
-    public void The_stock_reads_in_whole_units_against_the_cap()
+    public void The_stock_reads_what_a_collection_pays_against_the_cap()
     {
         Saves.Upgrades.IncomeCapacityLevel = 3;
         PlayerStatsController.Instance.UpdateStats();
         _stage.StartedAgo(15.2);
         _stage.Host.Step();
 
-        Assert.Equal("08/150", Panel.fillProgressText.Text);
+        Assert.Equal("07/150", Panel.fillProgressText.Text);
         Assert.Equal(7.6f / 150f, Panel.fillProgressImage.Fill, 0.001f);
     }
 

@@ -62,20 +62,89 @@ public sealed class LabTests : IDisposable
     [Fact]
     public void Collecting_pays_the_whole_units_when_the_coins_land_and_brews_anew_from_now()
     {
-        _stage.StartedAgo(15.8);
-        Assert.Equal(7.9f, Lab.CurrentResources, 0.01f);
+        using var folder = new TemporaryFolder();
+        var clock = new ManualClock();
+        using var stage = new LabStage(folder.Path, clock);
+        stage.StartedAgo(15.8);
+        stage.Host.Step();
+        Assert.Equal(7.9f, stage.Lab.CurrentResources, 0.05f);
+        Assert.Equal("7/60", stage.Lab.buttonTextProgress.Text);
 
-        _stage.Panel.OnCollectButtonClicked();
+        stage.Panel.OnCollectButtonClicked();
         double collectedAt = Interactable.Lab.GetCurrentSec();
         Assert.Equal((0, 1), (Totals.DNAs, Coins.PendingVolleys));
-        Assert.Equal(collectedAt, Saves.Progress.LabStartTime);
-        Assert.Equal(0f, Lab.CurrentResources, 0.01f);
+        Assert.Equal(0f, stage.Lab.CurrentResources, 0.01f);
 
-        _stage.Host.RunUntil(() => Coins.PendingVolleys == 0, timeoutSeconds: 5f);
+        // A game ended at any frame of the flight has the new start time and the pay on disk together.
+        using var ended = new TemporaryFolder();
+        for (int frame = 0; Coins.PendingVolleys > 0; frame++)
+        {
+            var saved = Questing.QuestStage.OnDisk(folder.Path);
+            Assert.Equal((collectedAt, 7), (saved.Progress.LabStartTime, saved.Resources.DNAs));
+            if (frame == 20)
+            {
+                foreach (string file in Directory.GetFiles(folder.Path))
+                    File.Copy(file, Path.Combine(ended.Path, Path.GetFileName(file)));
+            }
+
+            Assert.InRange(frame, 0, 300);
+            stage.Host.Step();
+        }
+
         Assert.Equal(7, Totals.DNAs);
-        Assert.Equal(7, Saves.Resources.DNAs);
+        Assert.Equal(7, Questing.QuestStage.OnDisk(folder.Path).Resources.DNAs);
         float brewing = (float)(Interactable.Lab.GetCurrentSec() - collectedAt) * 0.5f;
-        Assert.Equal(brewing, Lab.CurrentResources, 0.05f);
+        Assert.Equal(brewing, stage.Lab.CurrentResources, 0.05f);
+
+        using var relaunch = new LabStage(ended.Path, clock);
+        relaunch.Host.Step();
+        Assert.Equal((7, collectedAt), (Totals.DNAs, Progress.LabStartTime));
+        Assert.Equal((float)(Interactable.Lab.GetCurrentSec() - collectedAt) * 0.5f, relaunch.Lab.CurrentResources, 0.05f);
+    }
+
+    /// <summary>
+    /// A damaged save's start time: no time at all or past the calendar's end starts the clock anew; before its start,
+    /// the lab has brewed for ages and stands at its cap. Either way it shows, pays and brews on as a lab should.
+    /// </summary>
+    [Theory]
+    [InlineData(double.NaN, 0f)]
+    [InlineData(double.PositiveInfinity, 0f)]
+    [InlineData(1e300, 0f)]
+    [InlineData(double.NegativeInfinity, 60f)]
+    [InlineData(-1e300, 60f)]
+    public void A_start_time_off_the_calendar_gives_a_lab_that_shows_pays_and_brews_sanely(double start, float stock)
+    {
+        Progress.UpdateLabStartTime(start);
+        _stage.Reload();
+        _stage.Host.Step();
+        _stage.Panel.Show();
+        _stage.Host.Step();
+
+        Assert.Equal(stock, Lab.CurrentResources, 0.5f);
+        string shown = $"{stock:0}/60";
+        Assert.Equal((shown, $"{stock:00}/60"), (Lab.buttonTextProgress.Text, _stage.Panel.fillProgressText.Text));
+        Assert.Equal(stock / 60f, Lab.fillCircle.Fill, 0.01f);
+
+        _stage.Panel.OnCollectButtonClicked();
+        _stage.Host.RunUntil(() => Coins.PendingVolleys == 0, timeoutSeconds: 5f);
+        Assert.Equal((int)stock, Totals.DNAs);
+        Assert.Equal(Interactable.Lab.GetCurrentSec(), Saves.Progress.LabStartTime, 5.0);
+
+        _stage.Host.Run(10f);
+        Assert.InRange(Lab.CurrentResources, 4.9f, 6f);
+        Assert.Matches("^0[45]/60$", _stage.Panel.fillProgressText.Text);
+        Assert.Empty(_stage.Host.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(99, 6_000f)]
+    [InlineData(999_999, 60_000_000f)]
+    [InlineData(int.MaxValue / 60 + 1, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void A_cap_past_the_whole_numbers_stops_at_the_largest(int level, float cap)
+    {
+        Progress.CurrentLabLevel = level;
+        Assert.Equal(cap, Lab.MaxResources);
     }
 
     [Theory]
@@ -87,6 +156,8 @@ public sealed class LabTests : IDisposable
         Assert.Equal((float)secondsAgo * 0.5f, Lab.CurrentResources, 0.01f);
         _stage.Host.Step();
         Assert.Equal(Math.Max((float)secondsAgo * 0.5f / 60f, 0f), Lab.fillCircle.Fill, 0.01f);
+
+        Assert.Equal(("0/60", "00/60"), (Lab.buttonTextProgress.Text, _stage.Panel.fillProgressText.Text));
 
         _stage.Panel.OnCollectButtonClicked();
         _stage.Host.Run(3f);

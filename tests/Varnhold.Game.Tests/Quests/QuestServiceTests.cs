@@ -142,7 +142,7 @@ public sealed class QuestServiceTests : IDisposable
     }
 
     [Fact]
-    public void The_reward_is_marked_and_saved_at_once_and_credited_only_when_the_ten_coins_land()
+    public void The_reward_is_saved_with_its_mark_at_once_and_shown_in_the_totals_only_when_the_ten_coins_land()
     {
         using var stage = new QuestStage(_folder.Path, List);
         var quest = Service.StartQuest(2)!;
@@ -152,14 +152,37 @@ public sealed class QuestServiceTests : IDisposable
 
         Service.TakeQuestReward(quest, Menu.QuestDetailsUI.collectButton.Transform);
 
-        Assert.True(OnDisk(_folder.Path).Quests.Collection.Single(r => r.ID == 2).IsRewardReceived);
         Assert.Equal((1, 0), (rewards, Totals.Artifacts));
         Assert.Same(quest, Assert.Single(Service.CompletedQuests));
         Assert.Empty(Service.ActiveQuests);
 
-        stage.Host.RunUntil(() => CoinsAnimator.Instance.PendingVolleys == 0, timeoutSeconds: 5f);
+        // A game ended at any frame of the flight leaves the reward taken and paid on disk.
+        using var ended = new TemporaryFolder();
+        for (int frame = 0; CoinsAnimator.Instance.PendingVolleys > 0; frame++)
+        {
+            var saved = OnDisk(_folder.Path);
+            Assert.True(saved.Quests.Collection.Single(r => r.ID == 2).IsRewardReceived, $"frame {frame}");
+            Assert.Equal(3, saved.Resources.Artifacts);
+            if (frame == 20)
+                CopyFiles(_folder.Path, ended.Path);
+            Assert.InRange(frame, 0, 300);
+            stage.Host.Step();
+        }
+
         Assert.Equal(3, Totals.Artifacts);
         Assert.Equal(3, OnDisk(_folder.Path).Resources.Artifacts);
         Assert.Empty(stage.Host.TakeErrors());
+
+        using var relaunch = new QuestStage(ended.Path, List);
+        Assert.Equal(3, Totals.Artifacts);
+        Assert.Equal(2, Assert.Single(Service.CompletedQuests).ID);
+        Assert.Empty(Service.ActiveQuests);
+    }
+
+    /// <summary>The data folder as a game that ended there and then left it.</summary>
+    private static void CopyFiles(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
     }
 }

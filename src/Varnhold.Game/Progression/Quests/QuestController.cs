@@ -82,21 +82,23 @@ internal sealed class QuestController
     }
 
     /// <summary>
-    /// The record is marked and saved at once; the reward is credited when the coins land. The caller offers this only
-    /// for a completed quest.
+    /// The record is marked and saved at once, in the same write as the reward, which the totals show when the coins
+    /// land: a game that ends in between has either the reward still to take or the reward in its totals. The caller
+    /// offers this only for a completed quest.
     /// </summary>
     public void TakeQuestReward(QuestBase quest, Transform buttonPosition)
     {
         var record = FindRecord(quest.ID)!;
-        quest.TakeReward();
+        // Both before any handler hears of it, so that whatever a handler saves holds the two together.
+        var credit = resourcesController.Pledge(quest.Reward.Data.Type, quest.Reward.Amount);
         record.IsRewardReceived = true;
+        quest.TakeReward();
         ActiveQuests.Remove(quest);
         CompletedQuests.Add(quest);
         OnRewardReceived?.Invoke(quest);
 
-        var (totals, reward) = (resourcesController, quest.Reward);
         var coins = CoinsAnimator.Instance;
-        coins.StartRoutine(coins.AnimateRoutine(RewardCoins, buttonPosition.Position, () => totals.AddResources(reward.Data.Type, reward.Amount)));
+        coins.StartRoutine(coins.AnimateRoutine(RewardCoins, buttonPosition.Position, credit));
         saveLoadSystem.SaveGame();
     }
 

@@ -18,6 +18,9 @@ internal sealed class GameResourcesController
     private int _energyCells;
     private Dictionary<ResourceType, Action<int>> _resourceAdders = [];
 
+    // Credits whose coins are still flying, by resource type: saved already, shown in the totals once they land.
+    private readonly int[] _inFlight = new int[4];
+
     public int DNAs
     {
         get => _dnas;
@@ -64,15 +67,42 @@ internal sealed class GameResourcesController
 
     public void AddResourcesEvent(ResourceType type, int count) => OnResourceAdded?.Invoke(type, count);
 
+    /// <summary>
+    /// A credit that the player sees arrive later, with its coins. It goes into the save record at once, so the
+    /// caller's next save holds it together with whatever it was paid for, and a game that ends before the coins land
+    /// keeps it; the total rises, announced and saved as any change, when the returned booking runs, which it does once.
+    /// </summary>
+    public Action Pledge(ResourceType type, int count)
+    {
+        _inFlight[(int)type] = Saturated(_inFlight[(int)type], count);
+        WriteRecord();
+        bool booked = false;
+        return () =>
+        {
+            if (booked)
+                return;
+            booked = true;
+            _inFlight[(int)type] = Saturated(_inFlight[(int)type], -count);
+            AddResources(type, count);
+        };
+    }
+
     public void Save()
     {
-        var saved = _saveLoadSystem.Data.Resources;
-        saved.DNAs = _dnas;
-        saved.Ores = _ore;
-        saved.Artifacts = _artifacts;
-        saved.EnergyCells = _energyCells;
+        WriteRecord();
         _saveLoadSystem.SaveGame();
     }
+
+    private void WriteRecord()
+    {
+        var saved = _saveLoadSystem.Data.Resources;
+        saved.DNAs = Saturated(_dnas, _inFlight[(int)ResourceType.DNA]);
+        saved.Ores = Saturated(_ore, _inFlight[(int)ResourceType.Ore]);
+        saved.Artifacts = Saturated(_artifacts, _inFlight[(int)ResourceType.Artifact]);
+        saved.EnergyCells = Saturated(_energyCells, _inFlight[(int)ResourceType.EnergyCell]);
+    }
+
+    private static int Saturated(int total, int change) => (int)Math.Clamp((long)total + change, int.MinValue, int.MaxValue);
 
     private void Change(ref int total, int value)
     {

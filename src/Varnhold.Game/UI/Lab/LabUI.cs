@@ -158,9 +158,10 @@ internal sealed class LabUI : BaseUIBehaviour
         if (lab is null || !lab.Exists())
             return;
 
-        float stock = lab.CurrentResources, capacity = lab.MaxResources;
-        fillProgressText.SetFormatted(incomeTextFormat, stock, capacity);
-        fillProgressImage.Fill = stock / capacity;
+        // The count is what a collection would pay, the bar the stock itself.
+        float capacity = lab.MaxResources;
+        fillProgressText.SetFormatted(incomeTextFormat, lab.Collectable, capacity);
+        fillProgressImage.Fill = lab.CurrentResources / capacity;
     }
 
     /// <summary>The live button is the guard: each resource change refreshes it.</summary>

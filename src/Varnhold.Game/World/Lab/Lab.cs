@@ -1,4 +1,5 @@
 using Varnhold.Characters;
+using Varnhold.Data;
 using Varnhold.UI;
 
 namespace Varnhold.Interactable;
@@ -51,21 +52,32 @@ internal sealed class Lab : Component, ITriggerListener
         }
     }
 
-    /// <summary>The stat's cap, once more for every lab level.</summary>
-    public float MaxResources => Stats.PlayerStats.Lab.MaxIncome * (progressController.CurrentLabLevel + 1);
+    /// <summary>The stat's cap, once more for every lab level; a product past the whole numbers stops at the largest.</summary>
+    public float MaxResources =>
+        Math.Clamp((long)Stats.PlayerStats.Lab.MaxIncome * ((long)progressController.CurrentLabLevel + 1), int.MinValue, int.MaxValue);
+
+    /// <summary>What a collection pays now: the whole units of the stock, none while it stands below one.</summary>
+    public int Collectable => CurrentResources >= 1f ? (int)MathF.Min(MathF.Floor(CurrentResources), int.MaxValue) : 0;
 
     private PlayerStatsController Stats => _stats ??= PlayerStatsController.Instance;
+
+    /// <summary>The last moment of the calendar on the lab's clock.</summary>
+    private static readonly double CalendarEnd = (DateTime.MaxValue - DateTime.MinValue).TotalSeconds;
 
     /// <summary>Seconds from 0001-01-01 to now on the device's local clock.</summary>
     public static double GetCurrentSec() => (Time.LocalNow - DateTime.MinValue).TotalSeconds;
 
-    /// <summary>Pays the whole units of the stock through a coin volley from the panel's collect button, and brews anew from now.</summary>
+    /// <summary>
+    /// Pays the whole units of the stock through a coin volley from the panel's collect button, and brews anew from now.
+    /// The new start time and the pay go into one save, though the DNA total shows the pay only when the coins land, so
+    /// that a game ended in between has either the stock still to collect or the DNA.
+    /// </summary>
     public void TakeIncome()
     {
         filling.Kill();
-        int income = (int)MathF.Floor(CurrentResources);
+        int income = Collectable;
         if (income >= 1)
-            coinsAnimator.Animate(menuUI.LabUI.CollectButtonTransform.Position, () => resourcesController.DNAs += income);
+            coinsAnimator.Animate(menuUI.LabUI.CollectButtonTransform.Position, resourcesController.Pledge(ResourceType.DNA, income));
 
         CurrentResources = 0f;
         progressController.UpdateLabStartTime(GetCurrentSec());
@@ -101,16 +113,17 @@ internal sealed class Lab : Component, ITriggerListener
 
     /// <summary>
     /// Works the stock out from the saved start time, or starts the clock on a lab that never ran, and fills on towards
-    /// the cap in game time.
+    /// the cap in game time. A start time that is no time at all, or lies past the calendar's last day, starts the clock
+    /// anew as well; one before its first day counts from that day, which fills the lab to its cap.
     /// </summary>
     public void StartFilling()
     {
-        double now = GetCurrentSec();
+        double now = GetCurrentSec(), start = progressController.LabStartTime;
         float stock = 0f;
-        if (progressController.LabStartTime == 0d)
+        if (start == 0d || !(start <= CalendarEnd))
             progressController.UpdateLabStartTime(now);
         else
-            stock = (float)((now - progressController.LabStartTime) * IncomePerSecond);
+            stock = (float)Math.Clamp((now - Math.Max(start, 0d)) * IncomePerSecond, -float.MaxValue, float.MaxValue);
 
         CurrentResources = stock;
         float cap = MaxResources, rate = IncomePerSecond;
@@ -126,7 +139,7 @@ internal sealed class Lab : Component, ITriggerListener
         float cap = MaxResources;
         fillCircle.Fill = CurrentResources / cap;
         buttonFillProgress.Fill = CurrentResources / cap;
-        buttonTextProgress.SetFormatted(buttonTextFormat, CurrentResources, cap);
+        buttonTextProgress.SetFormatted(buttonTextFormat, Collectable, cap);
     }
 
     protected override void OnStart()
