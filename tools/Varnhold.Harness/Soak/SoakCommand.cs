@@ -32,9 +32,20 @@ internal static class SoakCommand
 
         var outFolder = new Option<string?>("--out") { HelpName = "DIR", Description = "Where to write the figures of every level load, as loads.csv" };
 
-        var command = new Command("soak", "Plays, kills and feeds damaged files to the game for hours, and judges whether it held.") { seed, length, only, desktop, outFolder };
+        // The kill trial's collecting game is a fresh process of this program, which these options make of it.
+        var collect = new Option<string?>("--collect") { Hidden = true };
+        var collectQuest = new Option<int>("--collect-quest") { Hidden = true };
+        var collectGap = new Option<int>("--collect-gap") { Hidden = true };
+
+        var command = new Command("soak", "Plays, kills and feeds damaged files to the game for hours, and judges whether it held.")
+        {
+            seed, length, only, desktop, outFolder, collect, collectQuest, collectGap,
+        };
         command.SetAction(parsed =>
         {
+            if (parsed.GetValue(collect) is { } collectFolder)
+                return Files.VolleyCollector.Serve(collectFolder, parsed.GetValue(collectQuest), parsed.GetValue(collectGap), output);
+
             var chosen = parsed.GetValue(only) is { Length: > 0 } trials ? trials : SoakRun.Trials;
             var size = parsed.GetRequiredValue(length) == "short" ? SoakLength.Short : SoakLength.Full;
             return SoakRun.Run(new SoakOptions(size, parsed.GetValue(seed), chosen, parsed.GetRequiredValue(desktop), parsed.GetValue(outFolder)), GameContent.Create, output, errors);

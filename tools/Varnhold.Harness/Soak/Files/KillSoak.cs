@@ -10,7 +10,8 @@ namespace Varnhold.Harness.Soak.Files;
 /// <summary>
 /// Starts the real game again and again on one data folder and kills it outright, half the time the moment a file of
 /// its is being written and half the time at a random moment of its start or its play. Every launch must find what the
-/// last one left whole: the old state or the new, never a mix or a loss.
+/// last one left whole: the old state or the new, never a mix or a loss. Then it kills the game while the coins of a
+/// lab collection and a quest reward fly.
 /// </summary>
 internal sealed class KillSoak(string desktop, int kills, int seed, Func<GameDefinition> game, TextWriter output)
 {
@@ -49,12 +50,14 @@ internal sealed class KillSoak(string desktop, int kills, int seed, Func<GameDef
                 _broken.Note($"the launch after the last kill has {dna} DNA, not {Dna}");
         }
 
+        output.WriteLine("  and while coins fly:");
         return
         [
             Figure.AtLeast("kills of the real game", _killed, kills),
             Figure.AtLeast("kills while a file was half written", _midWrite, 1),
             _broken.AsFigure("launches that found neither the old state nor the new"),
             _complaints.AsFigure("errors logged by a launch"),
+            .. new VolleyKills(Math.Max(2, kills / 2), seed, output).Run(),
         ];
     }
 
