@@ -33,6 +33,7 @@ internal sealed class Player : Component
     private int currentHP;
     private bool isLookAtEnabled;
     private bool isDead;
+    private RoutineItem? triggerDelay;
 
     public event Action? OnKilled;
 
@@ -66,7 +67,7 @@ internal sealed class Player : Component
         ChangePlayerStats(StatType.Health);
         BackPackController.Instance.Init();
         ResetHP();
-        this.WaitAndDo(TriggerDelay, () => PlayerRangeDetector.Instance.EnableTrigger());
+        triggerDelay = this.WaitAndDo(TriggerDelay, () => PlayerRangeDetector.Instance.EnableTrigger());
     }
 
     public void SetInputProvider(IInputProvider provider) => inputProvider = provider;
@@ -114,6 +115,9 @@ internal sealed class Player : Component
     public void Die()
     {
         isDead = true;
+
+        // A fall in the first second must not let the range come on by itself: only a respawn brings it back.
+        triggerDelay?.Stop();
         var rangeDetector = PlayerRangeDetector.Instance;
         rangeDetector.DisableTrigger();
         rangeDetector.ClearAttacks();

@@ -118,6 +118,28 @@ public sealed class FocusTests : IDisposable
     }
 
     [Fact]
+    public void A_hero_who_falls_before_his_range_comes_on_fights_nothing_until_a_respawn_brings_him_back()
+    {
+        _stage.Game.RestartAtPlayerLevel(_stage.Progress.CurrentPlayerLevel);
+        var detector = _stage.Detector;
+        var lose = _stage.Game.Menu.loseUI;
+        Assert.False(detector.IsTriggerEnabled);
+
+        _stage.Hero.Hit(10_000);
+        var enemy = _stage.Spawn(Bestiary.Puffcap, _stage.FromHero(2f));
+        _stage.Host.Run(1.5f);
+        Assert.True(lose.IsShown);
+        Assert.False(detector.IsTriggerEnabled);
+        Assert.Null(detector.MainFocus);
+        Assert.Equal(1f, enemy.HPBar.FillAmount);
+
+        _stage.Game.Click(lose.restartButton);
+        _stage.Host.Run(0.6f);
+        Assert.True(detector.IsTriggerEnabled);
+        Assert.Same(enemy, detector.MainFocus);
+    }
+
+    [Fact]
     public void A_larger_range_stat_scales_the_trigger_and_the_circle()
     {
         var detector = _stage.Detector;

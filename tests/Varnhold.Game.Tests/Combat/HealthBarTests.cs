@@ -49,6 +49,23 @@ public sealed class HealthBarTests : IDisposable
         Assert.Equal(0f, _bar.visual.Alpha);
     }
 
+    [Fact]
+    public void A_set_up_during_a_drain_ends_it_and_the_bar_stays_full()
+    {
+        int deaths = 0;
+        _bar.OnZeroHealth += () => deaths++;
+        _bar.StartAttack(Stats(health: 0, damage: 50));
+        _stage.Host.Run(1f);
+
+        _bar.Init(Stats(health: 100, damage: 0), new DropInfo());
+        _stage.Host.Run(2f);
+
+        Assert.Equal(1f, _bar.FillAmount);
+        Assert.Equal("100%", _bar.textHP.Text);
+        Assert.Equal(0f, _bar.visual.Alpha);
+        Assert.Equal(0, deaths);
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0.9f)]

@@ -1,4 +1,6 @@
+using Varnhold.Characters;
 using Varnhold.Content.Enemies;
+using Varnhold.Data;
 
 namespace Varnhold.Game.Tests.Combat;
 
@@ -41,8 +43,10 @@ public sealed class KillTests : IDisposable
         Assert.Empty(_stage.Host.TakeErrors());
     }
 
-    [Fact]
-    public void A_kill_that_fills_the_backpack_lets_every_other_enemy_go_and_they_stay_ignored_until_they_come_in_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_that_fills_the_backpack_lets_every_other_enemy_go_until_there_is_room_and_then_the_nearest_is_next(bool byUpgrade)
     {
         _stage.Backpack.SetCapacity(2);
         var first = _stage.Spawn(Bestiary.Puffcap, _stage.FromHero(2f));
@@ -56,17 +60,29 @@ public sealed class KillTests : IDisposable
         Assert.Null(_stage.Detector.MainFocus);
         Assert.False(second.IsPlayerInRange);
 
-        // Emptied, the backpack takes loads again, but the one who never left the range is not picked up.
-        _stage.Backpack.DropResourcesToCargo();
+        // One that comes in while the backpack is full is not fought either, however long it stays.
+        var late = _stage.Spawn(Bestiary.Puffcap, _stage.FromHero(2.5f, -90f));
         _stage.Host.Run(1f);
         Assert.Empty(_stage.Detector.InRangeObjects);
         Assert.Equal(1f, second.HPBar.FillAmount);
+        Assert.Equal(1f, late.HPBar.FillAmount);
 
-        _stage.Move(second, _stage.FromHero(_stage.Range + 3f, 90f));
-        _stage.Host.Step(2);
-        _stage.Move(second, _stage.FromHero(3f, 90f));
-        _stage.Host.Step(2);
-        Assert.Same(second, _stage.Detector.MainFocus);
+        // With room again, both are taken up where they stand, and the nearer one is fought after the turn.
+        if (byUpgrade)
+            PlayerStatsController.Instance.UpgradeStat(StatType.Capacity);
+        else
+            _stage.Backpack.DropResourcesToCargo();
+        Assert.False(_stage.Backpack.IsFull);
+        _stage.Host.Step();
+        Assert.Equal([second, late], _stage.Detector.InRangeObjects);
+        Assert.Same(late, _stage.Detector.MainFocus);
+
+        _stage.Host.Run(_stage.Detector.rotationDelay + 0.2f);
+        Assert.True(late.IsPlayerInRange);
+        Assert.True(late.HPBar.FillAmount < 1f);
+        Assert.Equal(1f, second.HPBar.FillAmount);
+        _stage.Host.RunUntil(() => late.IsDead, 5f);
+        Assert.Empty(_stage.Host.TakeErrors());
     }
 
     [Fact]

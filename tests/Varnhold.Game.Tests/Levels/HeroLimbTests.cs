@@ -41,10 +41,15 @@ public sealed class HeroLimbTests : IDisposable
     public void A_weight_change_of_no_time_still_takes_a_moment_and_reports_its_steps()
     {
         var seen = new List<float>();
+        var foot = _limbs.ikSettingsList.Single(settings => settings.avatarIKGoal == IKGoal.LeftFoot);
         _limbs.ChangeWorkIK(IKGoal.LeftFoot, true);
         _limbs.ChangeIKWeight(IKGoal.LeftFoot, 1f, 0f, seen.Add);
-        _stage.Host.Step();
 
+        Assert.True(foot.ikWeight < 1f, $"the weight is {foot.ikWeight} inside the call");
+        Assert.Empty(seen);
+
+        _stage.Host.Step();
+        Assert.Equal(1f, foot.ikWeight);
         Assert.Equal(1f, seen[^1]);
         Assert.Equal(1f, _animator.LimbOf(IKGoal.LeftFoot).PositionWeight);
     }

@@ -75,12 +75,41 @@ public sealed class CoinVolleyTests : IDisposable
         Assert.DoesNotContain(animator.target.Children, icon => icon.SceneObject.ActiveSelf);
     }
 
-    [Fact]
-    public void Scatter_and_speed_grow_with_the_screen_s_width()
+    [Theory]
+    [InlineData(540)]
+    [InlineData(2160)]
+    public void Scatter_and_flight_cover_the_same_share_of_a_screen_of_any_width(int width)
     {
-        Assert.Equal(0.5f, Coins.GetScreenWidthCoefficient());
-        Screen.Current.Resize(2160, 3840);
-        Assert.Equal(2f, Coins.GetScreenWidthCoefficient());
+        const float radius = 100f, speed = 1000f;
+        Screen.Current.Resize(width, width * 16 / 9);
+        float scale = width / CoinVolley.ReferenceScreenWidth;
+        var owner = new SceneObject("Volley").Add(new VolleyOwner());
+        var counter = new SceneObject("Counter");
+        World.Add(owner.SceneObject);
+        World.Add(counter);
+        var tuning = new VolleyTuning(counter.Transform, radius, 0.2f, Ease.Linear, speed, 0f, Ease.Linear, Vector2.One, Ease.Linear);
+        var spawn = new Vector3(width * 0.5f, 400f, 0f);
+
+        var coins = Enumerable.Range(0, 30).Select(i => new SceneObject($"Coin {i}").Transform).ToList();
+        foreach (var coin in coins)
+        {
+            World.Add(coin.SceneObject);
+            owner.StartRoutine(CoinVolley.PopUp(tuning, coin, spawn));
+        }
+
+        _stage.Host.Run(tuning.PopUpTime + 0.05f);
+        float widest = coins.Max(coin => Vector3.Distance(coin.Position, spawn));
+        Assert.InRange(widest, 0.8f * radius * scale, radius * scale + 0.01f);
+
+        // Half the screen's width takes the same time on any screen: the speed is authored for the reference width.
+        var flying = coins[0];
+        counter.Transform.Position = flying.Position + new Vector3(width * 0.5f, 0f, 0f);
+        bool landed = false;
+        owner.StartRoutine(Then(CoinVolley.Flight(tuning, flying), () => landed = true));
+        float seconds = _stage.Host.RunUntil(() => landed, 5f);
+        float expected = 0.5f * CoinVolley.ReferenceScreenWidth / speed;
+        Assert.InRange(seconds, expected - 0.02f, expected + 0.02f);
+        Assert.Equal(counter.Transform.Position.X, flying.Position.X, 0.01f);
     }
 
     [Theory]
@@ -106,6 +135,14 @@ public sealed class CoinVolleyTests : IDisposable
         Assert.Equal(icons, _heard.Count);
     }
 
+    private static IEnumerator<Wait> Then(IEnumerator<Wait> steps, Action done)
+    {
+        yield return Wait.For(steps);
+        done();
+    }
+
     private static int FlyingIcons() =>
         World.FindAll<Modules.GameResource.GameResourceDropUi>().Count(icon => icon.SceneObject.ActiveInHierarchy);
+
+    private sealed class VolleyOwner : Component;
 }

@@ -38,6 +38,9 @@ internal sealed class HealthProgressBar : Component
     {
         this.stats = stats;
         this.drop = drop;
+
+        // A drain left running would empty the fresh bar and report a death that no attack dealt.
+        _fillTween.Kill();
         fill.Fill = 1f;
         UpdateHealthText();
         HideImmediately();

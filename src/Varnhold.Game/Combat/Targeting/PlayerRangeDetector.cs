@@ -4,7 +4,8 @@ namespace Varnhold.Characters;
 
 /// <summary>
 /// The hero's attack range: a trigger that moves with him, as large as his Range stat. It lists the enemies inside,
-/// drains one of them at a time, points the laser at it and turns the hero to face it.
+/// drains one of them at a time, points the laser at it and turns the hero to face it. While the backpack is full it
+/// holds the enemies inside apart, and takes them up as soon as the backpack has room again.
 /// </summary>
 internal sealed class PlayerRangeDetector : SceneSingleton<PlayerRangeDetector>, ITriggerListener
 {
@@ -21,6 +22,9 @@ internal sealed class PlayerRangeDetector : SceneSingleton<PlayerRangeDetector>,
     private List<EnemyController> inRangeObjects = [];
     private EnemyController? mainFocus;
 
+    // Inside the range but not fought, because the backpack was full when they came in or when it let them go.
+    private readonly List<EnemyController> heldObjects = [];
+
     /// <summary>Raised for every enemy that dies.</summary>
     public event Action? OnKill;
 
@@ -32,7 +36,12 @@ internal sealed class PlayerRangeDetector : SceneSingleton<PlayerRangeDetector>,
 
     public void EnableTrigger() => rangeTrigger.Enabled = true;
 
-    public void DisableTrigger() => rangeTrigger.Enabled = false;
+    /// <summary>The trigger forgets what it overlaps, and meets all of it again once it is switched back on.</summary>
+    public void DisableTrigger()
+    {
+        rangeTrigger.Enabled = false;
+        heldObjects.Clear();
+    }
 
     /// <summary>Scales the trigger and the range circle with the range.</summary>
     public void SetRange(float range) => Transform.LocalScale = new Vector3(range);
@@ -63,11 +72,13 @@ internal sealed class PlayerRangeDetector : SceneSingleton<PlayerRangeDetector>,
             enemy.SetPlayerDetection(false);
         }
 
+        heldObjects.Remove(enemy);
         if (!inRangeObjects.Remove(enemy))
             return;
 
         if (IsBackpackFull())
         {
+            heldObjects.AddRange(inRangeObjects);
             ClearAttacks();
             return;
         }
@@ -86,8 +97,15 @@ internal sealed class PlayerRangeDetector : SceneSingleton<PlayerRangeDetector>,
 
     void ITriggerListener.OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.Get<EnemyController>() is not { } enemy || inRangeObjects.Contains(enemy) || IsBackpackFull())
+        if (other.SceneObject.Get<EnemyController>() is not { } enemy || inRangeObjects.Contains(enemy))
             return;
+
+        if (IsBackpackFull())
+        {
+            if (!heldObjects.Contains(enemy))
+                heldObjects.Add(enemy);
+            return;
+        }
 
         inRangeObjects.Add(enemy);
         if (mainFocus is not null)
@@ -111,6 +129,18 @@ internal sealed class PlayerRangeDetector : SceneSingleton<PlayerRangeDetector>,
     {
         inRangeObjects = [];
         ChangeCircleColor(true);
+    }
+
+    // A delivery or a capacity upgrade makes room; whichever it was, the held enemies are taken up at the next update.
+    protected override void OnUpdate()
+    {
+        if (heldObjects.Count == 0 || IsBackpackFull())
+            return;
+
+        inRangeObjects.AddRange(heldObjects);
+        heldObjects.Clear();
+        if (mainFocus is null)
+            ChangeFocusOnNextTarget();
     }
 
     private static bool IsBackpackFull()
