@@ -30,8 +30,12 @@ public sealed class ScoreTests : IDisposable
         Assert.Equal(before + 100, EndScreenStage.Totals.DNAs);
     }
 
-    /// <summary>However the grant falls against the first count-up, the first credits the score and the grant twice as much.</summary>
+    /// <summary>
+    /// However the grant falls against the first count-up, also before that one has begun, the first credits the score
+    /// and the grant twice as much.
+    /// </summary>
     [Theory]
+    [InlineData(0.5f)]
     [InlineData(1.5f)]
     [InlineData(5f)]
     public void A_granted_reward_counts_up_from_nought_to_twice_the_score_and_credits_that_too(float grantAfter)

@@ -47,16 +47,17 @@ internal class UILevelScore : Component
     public void AnimateScore(float delay) => StartRoutine(AnimationRoutine(delay));
 
     /// <summary>
-    /// The count-up runs to the score as it stands when the delay has passed, and its coins credit that much: a
-    /// second count-up started meanwhile for another score books its own.
+    /// The count-up runs to the score as it stands when the count-up starts, and its coins credit that much, so a
+    /// second count-up started meanwhile for another score counts and books its own.
     /// </summary>
     public virtual IEnumerator<Wait> AnimationRoutine(float delay)
     {
+        float target = score;
+        int credit = (int)target;
         ResetScoreText();
         yield return Wait.Seconds(delay);
 
-        int credit = (int)score;
-        yield return Tweens.Value(this, () => TextScore, value => TextScore = value, score, scoreAnimationTime).Finished;
+        yield return Tweens.Value(this, () => TextScore, value => TextScore = value, target, scoreAnimationTime).Finished;
         _coinsAnimator.Animate(scoreImage.Position, () => _resourcesController.DNAs += credit);
     }
 
