@@ -53,6 +53,42 @@ public sealed class ScoreTests : IDisposable
         Assert.Equal(before + 300, EndScreenStage.Totals.DNAs);
     }
 
+    /// <summary>Left before its coins fly, a score is booked at once, and only once: during its delay, or while it counts.</summary>
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(1.2f)]
+    public void Leaving_a_score_screen_before_its_coins_fly_books_its_dna_once(float leaveAfter)
+    {
+        var screen = _stage.Bring(ScoreScreen.Template);
+        int before = EndScreenStage.Totals.DNAs;
+        screen.Show();
+        _stage.Host.Run(leaveAfter);
+
+        _stage.Click(screen.continueButton);
+        _stage.Host.Run(0.6f);
+        Assert.Equal((false, before + 100), (screen.IsShown, EndScreenStage.Totals.DNAs));
+        _stage.Host.Run(3f);
+        Assert.Equal((before + 100, 0), (EndScreenStage.Totals.DNAs, EndScreenStage.Coins.PendingVolleys));
+    }
+
+    [Fact]
+    public void Leaving_a_reward_screen_right_after_the_grant_books_the_grant_beside_the_coins_already_flying()
+    {
+        var screen = _stage.Bring(RewardScreens.Lose);
+        int before = EndScreenStage.Totals.DNAs;
+        screen.Show(_stage.Game.Hero);
+        _stage.Host.Run(2.05f);
+        Assert.Equal(1, EndScreenStage.Coins.PendingVolleys);
+
+        screen.OnRewardedAdShown();
+        _stage.Click(screen.restartButton);
+        _stage.Host.Run(0.6f);
+        Assert.False(screen.IsShown);
+        _stage.UntilCoinsLand();
+        _stage.Host.Run(3f);
+        Assert.Equal(before + 300, EndScreenStage.Totals.DNAs);
+    }
+
     [Fact]
     public void A_bonus_and_its_total_follow_the_score_and_the_credit_is_the_score_alone()
     {
