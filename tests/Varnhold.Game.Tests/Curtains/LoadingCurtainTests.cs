@@ -39,18 +39,38 @@ public sealed class LoadingCurtainTests : IDisposable
     }
 
     [Fact]
-    public void The_circle_turns_while_the_curtain_is_up_and_stops_with_its_hide()
+    public void The_circle_turns_at_the_tweens_default_pace_while_the_curtain_is_up_and_stops_with_its_hide()
     {
         var fader = _stage.Parts.Fader;
         var circle = Animation.circle.Transform;
         fader.Show();
         _stage.Host.Run(1.25f);
-        Assert.Equal(-90f, Scalar.DeltaAngle(0f, circle.LocalEulerAngles.Z), 1);
+        // A quarter of a five-second turn, out-quad: 1 - 0.75² of the full turn.
+        Assert.Equal(-157.5f, Scalar.DeltaAngle(0f, circle.LocalEulerAngles.Z), 1);
 
         fader.Hide();
         _stage.Host.Run(0.6f);
         float stopped = circle.LocalEulerAngles.Z;
         _stage.Host.Run(1f);
         Assert.Equal((false, 0f, stopped), (fader.Shown, Animation.content.Alpha, circle.LocalEulerAngles.Z));
+    }
+
+    [Fact]
+    public void A_second_show_while_the_first_runs_leaves_one_turn_for_the_hide_to_stop()
+    {
+        var fader = _stage.Parts.Fader;
+        var circle = Animation.circle.Transform;
+        int calls = 0;
+        fader.Show(() => calls++);
+        _stage.Host.Run(0.2f);
+        fader.Show(() => calls++);
+        _stage.Host.Run(1f);
+        Assert.Equal((2, true), (calls, fader.Shown));
+
+        fader.Hide();
+        _stage.Host.Run(0.6f);
+        float stopped = circle.LocalEulerAngles.Z;
+        _stage.Host.Run(1f);
+        Assert.Equal((false, stopped), (fader.Shown, circle.LocalEulerAngles.Z));
     }
 }

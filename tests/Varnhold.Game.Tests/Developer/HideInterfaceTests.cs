@@ -62,6 +62,23 @@ public sealed class HideInterfaceTests : IDisposable
         Assert.Equal((false, false), (Bars.Enabled, Backpack.Enabled));
     }
 
+    [Fact]
+    public void A_level_loaded_while_the_interface_is_hidden_brings_its_targets_hidden_and_the_next_press_shows_all()
+    {
+        _stage.Game.Click(Console.toggleMenuUIButton);
+        _stage.Type(Console.levelInputField, "2");
+        _stage.Game.Click(Console.loadLevelButton);
+        _stage.Host.RunUntil(() => World.ActiveScene.Name == "Level 2" && !_stage.Game.Curtain.Shown);
+
+        Assert.Equal(("Show UI", false), (Console.toggleMenuUIText.Text, Console.showUI));
+        Assert.Equal((false, false, false, false), (Bars.Enabled, Backpack.Enabled, Gear.ActiveSelf, Stick.ActiveSelf));
+
+        _stage.Game.Click(Console.toggleConsole);
+        _stage.Game.Click(Console.toggleMenuUIButton);
+        Assert.Equal(("Hide UI", true), (Console.toggleMenuUIText.Text, Console.showUI));
+        Assert.Equal((true, true, true, true), (Bars.Enabled, Backpack.Enabled, Gear.ActiveSelf, Stick.ActiveSelf));
+    }
+
     /// <summary>A level's image with a hide-UI target, started.</summary>
     private Image Graphic(float alpha)
     {

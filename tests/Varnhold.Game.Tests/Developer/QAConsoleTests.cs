@@ -82,6 +82,21 @@ public sealed class QAConsoleTests : IDisposable
         Assert.Equal(2, Resolve<GameProgressController>().CurrentLevel);
     }
 
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-3")]
+    public void A_number_below_the_first_level_is_ignored_like_other_text(string text)
+    {
+        _stage.Type(Console.levelInputField, text);
+        _stage.Game.Click(Console.loadLevelButton);
+        _stage.Host.Run(1f);
+
+        Assert.True(Console.isOpened);
+        Assert.True(Console.content!.SceneObject.ActiveSelf);
+        Assert.Equal((1, "Level 1"), (Resolve<GameProgressController>().CurrentLevel, World.ActiveScene.Name));
+        Assert.Empty(_stage.Host.TakeErrors());
+    }
+
     [Fact]
     public void A_forced_win_shows_the_win_screen_whose_button_leads_to_level_two_in_its_own_look()
     {

@@ -30,8 +30,12 @@ public sealed class ScoreTests : IDisposable
         Assert.Equal(before + 100, EndScreenStage.Totals.DNAs);
     }
 
-    /// <summary>However the grant falls against the first count-up, the first credits the score and the grant twice as much.</summary>
+    /// <summary>
+    /// However the grant falls against the first count-up, also before that one has begun, the first credits the score
+    /// and the grant twice as much.
+    /// </summary>
     [Theory]
+    [InlineData(0.5f)]
     [InlineData(1.5f)]
     [InlineData(5f)]
     public void A_granted_reward_counts_up_from_nought_to_twice_the_score_and_credits_that_too(float grantAfter)
@@ -46,6 +50,42 @@ public sealed class ScoreTests : IDisposable
         _stage.Host.Run(2.1f);
         Assert.Equal("+200", screen.score.scoreText.Text);
         _stage.UntilCoinsLand();
+        Assert.Equal(before + 300, EndScreenStage.Totals.DNAs);
+    }
+
+    /// <summary>Left before its coins fly, a score is booked at once, and only once: during its delay, or while it counts.</summary>
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(1.2f)]
+    public void Leaving_a_score_screen_before_its_coins_fly_books_its_dna_once(float leaveAfter)
+    {
+        var screen = _stage.Bring(ScoreScreen.Template);
+        int before = EndScreenStage.Totals.DNAs;
+        screen.Show();
+        _stage.Host.Run(leaveAfter);
+
+        _stage.Click(screen.continueButton);
+        _stage.Host.Run(0.6f);
+        Assert.Equal((false, before + 100), (screen.IsShown, EndScreenStage.Totals.DNAs));
+        _stage.Host.Run(3f);
+        Assert.Equal((before + 100, 0), (EndScreenStage.Totals.DNAs, EndScreenStage.Coins.PendingVolleys));
+    }
+
+    [Fact]
+    public void Leaving_a_reward_screen_right_after_the_grant_books_the_grant_beside_the_coins_already_flying()
+    {
+        var screen = _stage.Bring(RewardScreens.Lose);
+        int before = EndScreenStage.Totals.DNAs;
+        screen.Show(_stage.Game.Hero);
+        _stage.Host.Run(2.05f);
+        Assert.Equal(1, EndScreenStage.Coins.PendingVolleys);
+
+        screen.OnRewardedAdShown();
+        _stage.Click(screen.restartButton);
+        _stage.Host.Run(0.6f);
+        Assert.False(screen.IsShown);
+        _stage.UntilCoinsLand();
+        _stage.Host.Run(3f);
         Assert.Equal(before + 300, EndScreenStage.Totals.DNAs);
     }
 

@@ -62,10 +62,14 @@ internal sealed partial class QAConsole : BaseDeveloperTool
         buildVersionText.Text = string.Format(CultureInfo.InvariantCulture, "BUILD VERSION: {0}", Application.Version);
     }
 
-    /// <summary>Any whole number goes on to the progress store as it is; other text is ignored and the console stays open.</summary>
+    /// <summary>
+    /// A whole number from 1 up goes on to the progress store; other text, and a number that names no level, is ignored
+    /// and the console stays open.
+    /// </summary>
     public void LoadLevel()
     {
-        if (!int.TryParse(levelInputField.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int level))
+        if (!int.TryParse(levelInputField.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int level)
+            || level < 1)
             return;
 
         isOpened = false;

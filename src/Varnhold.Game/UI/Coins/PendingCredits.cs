@@ -21,6 +21,13 @@ internal sealed class PendingCredits
         credit.Book();
     }
 
+    /// <summary>Lets go of a credit that something else books from now on, and hands over its booking, which still runs once.</summary>
+    public Action Release(Credit credit)
+    {
+        _pending.Remove(credit);
+        return credit.Book;
+    }
+
     public void BookAll()
     {
         Credit[] due = [.. _pending];

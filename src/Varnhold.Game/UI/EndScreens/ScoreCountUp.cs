@@ -11,10 +11,10 @@ internal static class ScoreCountUp
     /// <summary>Twice the plain score again, so that a granted reward brings three times the plain one in all.</summary>
     public const float RewardScore = 200f;
 
-    /// <summary>The count-up starts waiting before the score is set, and so counts up to it.</summary>
+    /// <summary>The score is set first, for the count-up takes the score it starts with as its own.</summary>
     public static void Start(UILevelScore score, float delay, float value)
     {
-        score.AnimateScore(delay);
         score.SetScore(value);
+        score.AnimateScore(delay);
     }
 }

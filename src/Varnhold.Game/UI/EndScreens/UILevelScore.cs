@@ -24,6 +24,8 @@ internal class UILevelScore : Component
     [Inject]
     private GameResourcesController _resourcesController = null!;
 
+    private readonly PendingCredits _credits = new();
+
     private float textScore;
 
     public float TextScore
@@ -47,17 +49,35 @@ internal class UILevelScore : Component
     public void AnimateScore(float delay) => StartRoutine(AnimationRoutine(delay));
 
     /// <summary>
-    /// The count-up runs to the score as it stands when the delay has passed, and its coins credit that much: a
-    /// second count-up started meanwhile for another score books its own.
+    /// The count-up runs to the score as it stands when the count-up starts, and its coins credit that much, so a
+    /// second count-up started meanwhile for another score counts and books its own. Until the coins set off, the
+    /// credit is held here: should the score be hidden, destroyed or the game close before then, it is booked at once.
     /// </summary>
     public virtual IEnumerator<Wait> AnimationRoutine(float delay)
     {
+        float target = score;
+        int amount = (int)target;
+        var credit = _credits.Hold(() => _resourcesController.DNAs += amount);
         ResetScoreText();
         yield return Wait.Seconds(delay);
 
-        int credit = (int)score;
-        yield return Tweens.Value(this, () => TextScore, value => TextScore = value, score, scoreAnimationTime).Finished;
-        _coinsAnimator.Animate(scoreImage.Position, () => _resourcesController.DNAs += credit);
+        yield return Tweens.Value(this, () => TextScore, value => TextScore = value, target, scoreAnimationTime).Finished;
+        _coinsAnimator.Animate(scoreImage.Position, _credits.Release(credit));
+    }
+
+    protected override void OnCreate() => Application.Quitting += _credits.BookAll;
+
+    // Deactivation ends the count-up's routine, and with it the coins that would have brought its credit.
+    protected override void OnDisable()
+    {
+        if (!SceneObject.ActiveInHierarchy)
+            _credits.BookAll();
+    }
+
+    protected override void OnDestroy()
+    {
+        _credits.BookAll();
+        Application.Quitting -= _credits.BookAll;
     }
 
     /// <summary>Writes a number in the device's culture, without making a string of it.</summary>

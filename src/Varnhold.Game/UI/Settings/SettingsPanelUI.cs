@@ -50,8 +50,11 @@ internal sealed class SettingsPanelUI : BaseSettingsUI
             Close();
     }
 
+    /// <summary>Ends a closing fade first, so that it neither clears the content again nor makes it dead when it ends.</summary>
     private void Open()
     {
+        content.KillTweens();
+        background.KillTweens();
         SetContentLive(true);
         content.Alpha = 1f;
         settingsHolder.TweenScale(1f, fadeDuration).From(0.5f).Eased(fadeEase);

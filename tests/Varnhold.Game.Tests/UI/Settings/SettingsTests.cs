@@ -101,6 +101,25 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void Reopened_during_its_closing_fade_the_panel_variant_comes_back_whole_and_answers()
+    {
+        using var stage = new InterfaceStage();
+        var panel = AuthoredCard(stage);
+        stage.Click(panel.settingsButton);
+        stage.Host.Run(0.6f);
+        stage.Click(panel.closeSettingsButton);
+        stage.Host.Run(panel.fadeDuration / 2f);
+
+        stage.Click(panel.settingsButton);
+        stage.Host.Run(panel.fadeDuration + 0.1f);
+        Assert.Equal((true, 1f, true, true), (panel.IsOpened, panel.content.Alpha, panel.content.Interactable, panel.content.BlocksInput));
+        Assert.Equal((1f, panel.maxBackgroundFadeAlpha), (panel.settingsHolder.LocalScale.X, panel.background.Alpha));
+
+        stage.Click(panel.closeSettingsButton);
+        Assert.False(panel.IsOpened);
+    }
+
+    [Fact]
     public void The_panels_editor_aid_shows_only_the_buttons_it_carries()
     {
         using var stage = new InterfaceStage();

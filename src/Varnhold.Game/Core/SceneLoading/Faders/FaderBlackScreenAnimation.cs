@@ -15,14 +15,14 @@ internal sealed class FaderBlackScreenAnimation : BaseSceneFaderAnimation
     private Tween rotateCircleTween;
 
     /// <summary>
-    /// A second show during the first runs beside it and calls back too; only the last of the two turns of the
-    /// circle is stopped by the next hide.
+    /// A second show during the first runs beside it and calls back too, but the circle's turn is started afresh, so
+    /// the next hide stops the only one there is. Each turn takes the tweens' own default pace.
     /// </summary>
     public override void Show(Action? callback)
     {
         Fade(1f).OnUpdate(() => LoadingLabel.Write(loadingText, loadingTextStr, dotsSpeed)).OnComplete(callback);
+        rotateCircleTween.Kill();
         rotateCircleTween = circle.Transform.TweenLocalSpin(new Vector3(0f, 0f, -360f), circleRotateTime)
-            .Eased(Ease.Linear)
             .Loops(Tween.Forever);
     }
 
