@@ -95,6 +95,34 @@ public sealed class QuestGiverTests : IDisposable
         Assert.Equal("2/2", Menu.QuestDetailsUI.progressText.Text);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void A_level_quest_shows_the_player_level_from_its_start_and_one_taken_at_or_past_its_goal_is_complete_at_once(int level)
+    {
+        using var stage = new QuestStage(_folder.Path, QuestServiceTests.List);
+        Progress.CurrentPlayerLevel = level;
+        List<string> heard = [];
+        Service.OnQuestComplete += quest => heard.Add("complete");
+        Service.OnQuestStart += quest => heard.Add("start");
+
+        stage.Press(3);
+
+        bool complete = level >= 4;
+        var quest = Assert.Single(Service.ActiveQuests);
+        Assert.Equal((level, complete), (quest.Progress, quest.IsComplete));
+        Assert.Equal(complete ? ["complete", "start"] : ["start"], heard);
+        Assert.Equal(complete ? QuestNPC.MarkComplete : QuestNPC.MarkRunning, Giver(3).MarkShown);
+        Assert.Equal(($"{level}/4", complete), (Menu.QuestDetailsUI.progressText.Text, Menu.QuestDetailsUI.collectButton.Interactable));
+
+        // What a launch finds: a quest complete at its start is saved complete; one short of its goal shows no progress of its own yet.
+        Assert.Equal(complete ? level : 0, OnDisk(_folder.Path).Quests.Collection.Single(r => r.ID == 3).Progress);
+        Progress.IncreasePlayerLevel(0);
+        Assert.Equal(complete ? level : level + 1, quest.Progress);
+        Assert.Empty(stage.Host.TakeErrors());
+    }
+
     [Fact]
     public void The_details_show_a_large_reward_short_and_a_quest_part_done_as_its_share()
     {

@@ -1,5 +1,6 @@
 using Varnhold.Characters;
 using Varnhold.Data;
+using Varnhold.Interactable;
 using static Varnhold.Game.Tests.Questing.QuestStage;
 
 namespace Varnhold.Game.Tests.Questing;
@@ -57,7 +58,7 @@ public sealed class QuestServiceTests : IDisposable
         Totals.AddResourcesEvent(ResourceType.Ore, 5);
         Assert.Equal(12, gather.Progress);
 
-        // The player level is already past 4 only once it changes; the quest takes the level itself.
+        // The quest started at level 1 and takes the level itself, not a count of level-ups.
         Progress.IncreasePlayerLevel(0);
         Progress.IncreasePlayerLevel(0);
         Progress.IncreasePlayerLevel(0);
@@ -121,6 +122,24 @@ public sealed class QuestServiceTests : IDisposable
         Totals.AddResourcesEvent(ResourceType.Ore, 4);
         Assert.True(active[0].IsComplete);
         Assert.Equal(10, active[1].Progress);
+        Assert.Empty(again.Host.TakeErrors());
+    }
+
+    /// <summary>A save in which the level outgrew the record, as when the game stopped between the level's save and the quest's.</summary>
+    [Fact]
+    public void A_level_quest_resumed_after_the_level_passed_its_goal_completes_at_load_and_waits_for_its_reward()
+    {
+        using (new QuestStage(_folder.Path, List))
+        {
+            Record(3).Progress = 2;
+            Progress.CurrentPlayerLevel = 5;
+        }
+
+        using var again = new QuestStage(_folder.Path, List);
+        var quest = Assert.Single(Service.ActiveQuests);
+        Assert.Equal((3, 5, true), (quest.ID, quest.Progress, quest.IsComplete));
+        Assert.Equal(5, OnDisk(_folder.Path).Quests.Collection.Single(r => r.ID == 3).Progress);
+        Assert.Equal(QuestNPC.MarkComplete, Giver(3).MarkShown);
         Assert.Empty(again.Host.TakeErrors());
     }
 

@@ -48,7 +48,7 @@ internal abstract class QuestBase
         }
     }
 
-    /// <summary>A kind first subscribes to its source.</summary>
+    /// <summary>A kind first subscribes to its source, and may take its progress from it.</summary>
     public virtual void Init()
     {
         if (progress >= Goal)
@@ -72,4 +72,10 @@ internal abstract class QuestBase
     }
 
     internal void MarkRewarded() => IsRewardReceived = true;
+
+    /// <summary>
+    /// Sets the progress without a word to the handlers, for a kind that reads it off its source as it starts; the goal
+    /// test of <see cref="Init"/> follows, and a quest that it completes has its record written then.
+    /// </summary>
+    protected void TakeStartingProgress(int value) => progress = value;
 }

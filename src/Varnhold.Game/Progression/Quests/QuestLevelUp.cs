@@ -1,4 +1,7 @@
-/// <summary>Takes the player level as its progress whenever it changes; the goal is the level to reach.</summary>
+/// <summary>
+/// Takes the player level as its progress, from its start and whenever it changes; the goal is the level to reach. One
+/// started at or past its goal, or resumed after the level passed it, completes as it starts.
+/// </summary>
 internal sealed class QuestLevelUp : QuestBase
 {
     public QuestLevelUp(QuestDataLevelUp data, int progress, GameResourcesController resourcesController, GameProgressController progressController)
@@ -9,6 +12,7 @@ internal sealed class QuestLevelUp : QuestBase
     public override void Init()
     {
         progressController.OnPlayerLevelChanged += CheckLevel;
+        TakeStartingProgress(progressController.CurrentPlayerLevel);
         base.Init();
     }
 

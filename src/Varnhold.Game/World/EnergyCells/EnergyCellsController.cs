@@ -3,7 +3,7 @@ using Varnhold.Data;
 /// <summary>
 /// The three energy cells that lie in the level, shown one at a time in a fixed order. Which one is shown follows
 /// from the energy-cell total less the cells that quests paid, so the hunt goes on where it stood after a restart
-/// and ends for good once all three are found.
+/// and ends for good once all three are found. Within a scene it only goes forward.
 /// </summary>
 internal sealed class EnergyCellsController : Component, ITriggerListener
 {
@@ -23,6 +23,10 @@ internal sealed class EnergyCellsController : Component, ITriggerListener
 
     [Inject]
     private QuestController quests = null!;
+
+    /// <summary>The cell last shown in this scene, and the one last picked in it; -1 before the first.</summary>
+    private int shown = -1;
+    private int picked = -1;
 
     public event Action? OnCellPickUp;
 
@@ -49,7 +53,7 @@ internal sealed class EnergyCellsController : Component, ITriggerListener
     /// <summary>Shows the current cell at its place. A shrink that is still running from the last cell is ended first.</summary>
     public void SpawnCell()
     {
-        int index = GetCurrentNonQuestCells();
+        int index = shown = NextCell();
         cellIcon.Sprite = cellIcons[index];
         model.KillTweens();
         model.LocalScale = Vector3.One;
@@ -60,6 +64,7 @@ internal sealed class EnergyCellsController : Component, ITriggerListener
 
     public void DropToPlayer()
     {
+        picked = shown;
         trigger.Enabled = false;
         pickUpVFX?.Play();
         gameResources.EnergyCells += 1;
@@ -81,9 +86,16 @@ internal sealed class EnergyCellsController : Component, ITriggerListener
 
     private void ShowNextOrHide()
     {
-        if (GetCurrentNonQuestCells() >= cellsCountWithoutQuests)
+        if (NextCell() >= cellsCountWithoutQuests)
             HideImidiately();
         else
             SpawnCell();
     }
+
+    /// <summary>
+    /// The current cell, but never one picked already in this scene. A cell that a quest pays counts as paid from the
+    /// moment its reward is taken, and reaches the total only when the coins land; a count made between the two would
+    /// bring the cell just picked back to its spot, under the hero's feet, and the next pick-up would pass a spot over.
+    /// </summary>
+    private int NextCell() => Math.Max(GetCurrentNonQuestCells(), picked + 1);
 }

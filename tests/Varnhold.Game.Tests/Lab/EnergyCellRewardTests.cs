@@ -1,0 +1,74 @@
+using Varnhold.Content.World;
+using Varnhold.Game.Tests.Questing;
+using static Varnhold.Game.Tests.Questing.QuestStage;
+
+namespace Varnhold.Game.Tests.Lab;
+
+/// <summary>The level's cells found while a quest pays a cell of its own, whose coins are still in the air.</summary>
+public sealed class EnergyCellRewardTests : IDisposable
+{
+    private const string List = """
+        { "quests": [
+          { "id": 1, "kind": "kill", "goal": 1, "header": "Defeat 1", "reward": { "resource": "EnergyCell", "amount": 1 } }
+        ] }
+        """;
+
+    private readonly TemporaryFolder _folder = new();
+    private int _picks;
+
+    public void Dispose() => _folder.Dispose();
+
+    private static EnergyCellsController Cells => World.FindAll<EnergyCellsController>().Single(cells => !cells.IsDestroyed);
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    public void A_cell_reward_taken_about_a_pick_up_leaves_the_spots_each_shown_once_and_in_order(int found, bool takenInThePause)
+    {
+        using var stage = new QuestStage(_folder.Path, List);
+        if (found > 0)
+        {
+            Totals.EnergyCells = found;
+            stage.ReloadLevel();
+        }
+
+        var quest = Service.StartQuest(1)!;
+        Kill();
+        List<Vector3> shown = [];
+        Cells.OnCellPickUp += () => _picks++;
+        for (int cell = found; cell < 3; cell++)
+        {
+            shown.Add(Cells.Transform.Position);
+            if (cell == found && !takenInThePause)
+                Service.TakeQuestReward(quest, Menu.QuestDetailsUI.collectButton.Transform);
+            Pick(stage);
+            if (cell == found && takenInThePause)
+                Service.TakeQuestReward(quest, Menu.QuestDetailsUI.collectButton.Transform);
+            stage.Host.Run(Cells.pickupDuration + 0.1f);
+
+            // The hero still stands where the cell was, and picks nothing more as the pause ends: the next cell is
+            // elsewhere, though the first time the reward's coins are still in the air.
+            Assert.Equal(cell - found + 1, _picks);
+            if (cell == found)
+            {
+                Assert.True(CoinsAnimator.Instance.PendingVolleys > 0);
+                stage.Host.RunUntil(() => CoinsAnimator.Instance.PendingVolleys == 0, timeoutSeconds: 5f);
+            }
+        }
+
+        Assert.Equal(WorldLayout.EnergyCellSpots.Skip(found), shown);
+        Assert.False(Cells.SceneObject.ActiveSelf);
+        Assert.Equal(4, Totals.EnergyCells);
+        Assert.Empty(stage.Host.TakeErrors());
+    }
+
+    /// <summary>The hero steps onto the cell on show and stays there until it is picked.</summary>
+    private void Pick(QuestStage stage)
+    {
+        int before = _picks;
+        var hero = World.Find<KavrelTemplates.Ostrelin.PlayerController.Player>()!;
+        hero.ChangePosition(Cells.Transform.Position, Quaternion.Identity);
+        stage.Host.RunUntil(() => _picks == before + 1, timeoutSeconds: 1f);
+    }
+}
