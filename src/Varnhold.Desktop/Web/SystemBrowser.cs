@@ -1,19 +1,44 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Kavrel.DeveloperUtilities;
 
 namespace Varnhold.Desktop.Web;
 
-/// <summary>Hands a web address to the system's handler as one argument, which no shell ever reads.</summary>
+/// <summary>
+/// Hands a web address to the system's handler as one argument, which no shell ever reads. The handler is started only
+/// from where the system keeps it, by its full path: a bare name would be looked for in the game's folder and the
+/// working folder first, where anyone's file of that name would run. It gets the game's environment without the
+/// testers' access code.
+/// </summary>
 internal static class SystemBrowser
 {
-    public static void Open(string url)
+    /// <summary>Where each system keeps its handler, in the order they are tried.</summary>
+    public static IReadOnlyList<string> Handlers { get; } =
+        OperatingSystem.IsWindows() ? [Path.Combine(Environment.SystemDirectory, "rundll32.exe")]
+        : OperatingSystem.IsMacOS() ? ["/usr/bin/open"]
+        : ["/usr/bin/xdg-open", "/usr/local/bin/xdg-open", "/bin/xdg-open"];
+
+    public static void Open(string url) => Open(url, Handlers, File.Exists);
+
+    /// <param name="handlers">The handler's places, tried in turn; only full paths are taken.</param>
+    /// <param name="exists">Whether a file stands at a path.</param>
+    internal static void Open(string url, IReadOnlyList<string> handlers, Func<string, bool> exists)
     {
+        if (WebAddress.Parse(url) is null)
+        {
+            Log.Error($"Only web addresses are opened, not {url}");
+            return;
+        }
+
+        if (CommandFor(url, handlers, exists) is not { } command)
+        {
+            Log.Warning($"Cannot open {url}: there is no handler at {string.Join(", ", handlers)}");
+            return;
+        }
+
         try
         {
-            if (CommandFor(url) is { } command)
-                Process.Start(command)?.Dispose();
-            else
-                Log.Error($"Only web addresses are opened, not {url}");
+            Process.Start(command)?.Dispose();
         }
         catch (Win32Exception error)
         {
@@ -21,11 +46,16 @@ internal static class SystemBrowser
         }
     }
 
-    internal static ProcessStartInfo? CommandFor(string url) => WebAddress.Parse(url)?.AbsoluteUri switch
+    /// <summary>How the handler is started for a web address; none for anything else, or where no handler stands.</summary>
+    internal static ProcessStartInfo? CommandFor(string url, IReadOnlyList<string> handlers, Func<string, bool> exists)
     {
-        null => null,
-        var address when OperatingSystem.IsWindows() => new("rundll32.exe", ["url.dll,FileProtocolHandler", address]),
-        var address when OperatingSystem.IsMacOS() => new("open", [address]),
-        var address => new("xdg-open", [address]),
-    };
+        if (WebAddress.Parse(url)?.AbsoluteUri is not { } address
+            || handlers.FirstOrDefault(handler => Path.IsPathFullyQualified(handler) && exists(handler)) is not { } found)
+            return null;
+
+        ProcessStartInfo command = OperatingSystem.IsWindows() ? new(found, ["url.dll,FileProtocolHandler", address]) : new(found, [address]);
+        command.UseShellExecute = false;
+        command.Environment.Remove(AccessCode.SettingName);
+        return command;
+    }
 }

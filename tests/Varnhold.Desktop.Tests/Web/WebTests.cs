@@ -1,26 +1,84 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Microsoft.Extensions.Logging;
 using Varnhold.Desktop.Web;
 
 namespace Varnhold.Desktop.Tests.Web;
 
 public sealed class WebTests
 {
+    private const string Handler = "/usr/bin/xdg-open";
+
     [Theory]
     [InlineData("file:///etc/passwd")]
     [InlineData("/bin/sh")]
     [InlineData("--help")]
     [InlineData("javascript:alert(1)")]
-    public void Only_web_addresses_are_opened(string url) => Assert.Null(SystemBrowser.CommandFor(url));
+    public void Only_web_addresses_are_opened(string url) => Assert.Null(SystemBrowser.CommandFor(url, [Handler], _ => true));
 
     [Fact]
     public void An_address_reaches_the_handler_as_one_argument_without_a_shell()
     {
-        var command = SystemBrowser.CommandFor("https://store.example/details?id=a b;c")!;
+        var command = SystemBrowser.CommandFor("https://store.example/details?id=a b;c", [Handler], _ => true)!;
 
         Assert.False(command.UseShellExecute);
         Assert.Equal("https://store.example/details?id=a%20b;c", command.ArgumentList[^1]);
+    }
+
+    /// <summary>A bare or relative name would be looked up in the game's folder and the working folder first.</summary>
+    [Theory]
+    [InlineData(new[] { "xdg-open" }, null)]
+    [InlineData(new[] { "./xdg-open", "bin/xdg-open" }, null)]
+    [InlineData(new[] { "xdg-open", "/usr/local/bin/xdg-open" }, "/usr/local/bin/xdg-open")]
+    public void The_handler_is_started_only_by_its_full_path(string[] handlers, string? started)
+    {
+        Assert.All(SystemBrowser.Handlers, handler => Assert.True(Path.IsPathFullyQualified(handler), handler));
+        Assert.Equal(started, SystemBrowser.CommandFor("https://store.example/", handlers, _ => true)?.FileName);
+    }
+
+    [Fact]
+    public void Where_no_handler_stands_the_game_warns_and_starts_nothing()
+    {
+        using var host = new HeadlessHost();
+        using var folder = new TemporaryFolder();
+        string handler = Path.Combine(folder.Path, "xdg-open");
+
+        SystemBrowser.Open("https://store.example/", [handler], File.Exists);
+
+        var said = Assert.Single(host.Host.LogHistory.Entries);
+        Assert.Equal(LogLevel.Warning, said.Level);
+        Assert.Contains(handler, said.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>The handler and the browser it starts never see the testers' access code.</summary>
+    [Fact]
+    public void The_handler_runs_without_the_access_code_in_its_environment()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var host = new HeadlessHost();
+        using var folder = new TemporaryFolder();
+        string handler = Path.Combine(folder.Path, "handler"), seen = Path.Combine(folder.Path, "seen");
+        File.WriteAllText(handler, $"#!/bin/sh\nenv > '{seen}.tmp'\necho \"address=$1\" >> '{seen}.tmp'\nmv '{seen}.tmp' '{seen}'\n");
+        File.SetUnixFileMode(handler, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Environment.SetEnvironmentVariable("VARNHOLD_ACCESS_CODE", "2468");
+        try
+        {
+            SystemBrowser.Open("https://store.example/details?id=game", [handler], File.Exists);
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(seen), TimeSpan.FromSeconds(30)));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("VARNHOLD_ACCESS_CODE", null);
+        }
+
+        string[] environment = File.ReadAllLines(seen);
+        Assert.Contains("address=https://store.example/details?id=game", environment);
+        Assert.Contains(environment, line => line.StartsWith("PATH=", StringComparison.Ordinal));
+        Assert.DoesNotContain(environment, line => line.StartsWith("VARNHOLD_ACCESS_CODE=", StringComparison.Ordinal));
+        Assert.Empty(host.Host.LogHistory.Entries);
     }
 
     [Theory]
