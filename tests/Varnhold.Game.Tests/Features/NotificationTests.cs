@@ -17,6 +17,7 @@ public sealed class NotificationTests : IDisposable
     [InlineData("1,T,B,1,2,3,a\r\n2,U,C,0,0,0,b\r\n\r\n", "1|T|B|1:2:3|a, 2|U|C|0:0:0|b")]
     [InlineData(" +1 ,\"T\",\"B\",x,-2,3,a,eighth\r", "1|\"T\"|B|0:-2:3|a")]
     [InlineData("1,T,B,0,0,0,a\n2,U,C,0,0,0,b", "1|T|B|0:0:0|a\n2")]
+    [InlineData("\uFEFF7,T,B,0,0,1,a\r", "7|T|B|0:0:1|a")]
     public void Lines_end_at_carriage_returns_and_fields_at_commas(string text, string expected)
     {
         var records = NotificationTextAssetParser.Parse(text).Values.SelectMany(category => category);
@@ -40,7 +41,10 @@ public sealed class NotificationTests : IDisposable
     [Theory]
     [InlineData("1,T,B,1,0,0,a\r2,short")]
     [InlineData("1,T,B,1,0,0,a\r\n   \r\n")]
-    public void A_short_line_is_logged_and_leaves_nothing_scheduled(string texts)
+    [InlineData("1,T,B,1,0,0,a\r2,T,B,2000000000,0,0,b\r3,T,B,1,0,0,c")]
+    [InlineData("1,T,B,1,0,0,a\r2,T,B,-2000000000,0,0,b")]
+    [InlineData("1,T,B,0,0,2147483647,a\r2,T,B,0,2147483647,0,b\r3,T,B,2147483647,2147483647,2147483647,c")]
+    public void A_short_line_or_a_delay_past_the_calendar_is_logged_once_and_leaves_nothing_scheduled(string texts)
     {
         Launch("1,T,B,1,0,0,a").Dispose();
 

@@ -15,6 +15,20 @@ internal sealed class NotificationData
 
     public DateTime FireTimeFromNow => Time.LocalNow.AddHours(hours).AddMinutes(minutes).AddSeconds(seconds);
 
+    /// <summary>Whether the delay from now lands on the calendar, which a delay of many thousand years does not.</summary>
+    public bool FallsOnTheCalendar()
+    {
+        try
+        {
+            _ = FireTimeFromNow;
+            return true;
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return false;
+        }
+    }
+
     public override string ToString() =>
         $"Scheduled Notification: Id: {id}\n Title: {title}\n Body: {body}\n FireTime: {FireTimeFromNow}\n Category: {category}";
 }

@@ -14,6 +14,11 @@ internal static class NotificationTextAssetParser
     public static OrderedDictionary<string, List<NotificationData>> Parse(string input)
     {
         var categories = new OrderedDictionary<string, List<NotificationData>>();
+
+        // A text saved with a byte-order mark would hide its first id behind it.
+        if (input.StartsWith('\uFEFF'))
+            input = input[1..];
+
         // An empty line, such as the line feed left after a final line break, holds no record; any other short line is an error.
         foreach (string line in input.Split(lineSeperator).Where(line => line.Trim('\n').Length > 0))
         {

@@ -15,10 +15,17 @@ internal static class NotificationsController
         ScheduleDailyNotifications();
     }
 
+    /// <exception cref="FormatException">
+    /// A line is short, or its delay lies past the calendar. Such a text is refused whole, before anything is scheduled.
+    /// </exception>
     public static void ScheduleDailyNotifications()
     {
         string text = Application.LoadAsset<string>(ResourcePath) ?? throw new KeyNotFoundException($"There is no asset {ResourcePath}.");
-        foreach (var category in NotificationTextAssetParser.Parse(text).Values)
+        var categories = NotificationTextAssetParser.Parse(text);
+        if (categories.Values.SelectMany(category => category).FirstOrDefault(notification => !notification.FallsOnTheCalendar()) is { } late)
+            throw new FormatException($"Notification {late.id} is due {late.hours}:{late.minutes}:{late.seconds} from now, past the calendar's end");
+
+        foreach (var category in categories.Values)
             notificationsProvider.ScheduleNotification(category.GetRandom());
     }
 
