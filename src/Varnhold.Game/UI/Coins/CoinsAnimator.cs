@@ -65,19 +65,10 @@ internal sealed class CoinsAnimator : SceneSingleton<CoinsAnimator>
     protected override void OnCreate()
     {
         base.OnCreate();
-        Application.Quitting += _credits.BookAll;
+        _credits.BookWhenTheGameCloses();
     }
 
-    // Deactivation ends the volleys' routines, and with them any chance for their coins to land.
-    protected override void OnDisable()
-    {
-        if (!SceneObject.ActiveInHierarchy)
-            _credits.BookAll();
-    }
+    protected override void OnDisable() => _credits.OwnerDisabled(SceneObject);
 
-    protected override void OnDestroy()
-    {
-        _credits.BookAll();
-        Application.Quitting -= _credits.BookAll;
-    }
+    protected override void OnDestroy() => _credits.OwnerDestroyed();
 }

@@ -28,6 +28,26 @@ internal sealed class PendingCredits
         return credit.Book;
     }
 
+    /// <summary>From now on the closing game books whatever is still held. The owner calls this as it is created.</summary>
+    public void BookWhenTheGameCloses() => Application.Quitting += BookAll;
+
+    /// <summary>
+    /// The owner's disable: a deactivation, unlike a disabled component, ends the owner's routines, and with them any
+    /// chance for their coins to land, so what they held is booked now.
+    /// </summary>
+    public void OwnerDisabled(SceneObject owner)
+    {
+        if (!owner.ActiveInHierarchy)
+            BookAll();
+    }
+
+    /// <summary>The owner goes away: what it held is booked, and the closing game no longer needs to.</summary>
+    public void OwnerDestroyed()
+    {
+        BookAll();
+        Application.Quitting -= BookAll;
+    }
+
     public void BookAll()
     {
         Credit[] due = [.. _pending];

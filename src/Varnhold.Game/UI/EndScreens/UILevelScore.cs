@@ -65,20 +65,11 @@ internal class UILevelScore : Component
         _coinsAnimator.Animate(scoreImage.Position, _credits.Release(credit));
     }
 
-    protected override void OnCreate() => Application.Quitting += _credits.BookAll;
+    protected override void OnCreate() => _credits.BookWhenTheGameCloses();
 
-    // Deactivation ends the count-up's routine, and with it the coins that would have brought its credit.
-    protected override void OnDisable()
-    {
-        if (!SceneObject.ActiveInHierarchy)
-            _credits.BookAll();
-    }
+    protected override void OnDisable() => _credits.OwnerDisabled(SceneObject);
 
-    protected override void OnDestroy()
-    {
-        _credits.BookAll();
-        Application.Quitting -= _credits.BookAll;
-    }
+    protected override void OnDestroy() => _credits.OwnerDestroyed();
 
     /// <summary>Writes a number in the device's culture, without making a string of it.</summary>
     protected static void Write(Label label, float value, string format)

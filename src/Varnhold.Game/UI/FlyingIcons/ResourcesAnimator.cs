@@ -82,17 +82,9 @@ internal sealed class ResourcesAnimator : Component
 
     public float GetScreenWidthCoefficient() => CoinVolley.ScreenWidthCoefficient;
 
-    protected override void OnCreate() => Application.Quitting += _credits.BookAll;
+    protected override void OnCreate() => _credits.BookWhenTheGameCloses();
 
-    protected override void OnDisable()
-    {
-        if (!SceneObject.ActiveInHierarchy)
-            _credits.BookAll();
-    }
+    protected override void OnDisable() => _credits.OwnerDisabled(SceneObject);
 
-    protected override void OnDestroy()
-    {
-        _credits.BookAll();
-        Application.Quitting -= _credits.BookAll;
-    }
+    protected override void OnDestroy() => _credits.OwnerDestroyed();
 }
