@@ -73,15 +73,27 @@ public sealed class KillTests : IDisposable
         else
             _stage.Backpack.DropResourcesToCargo();
         Assert.False(_stage.Backpack.IsFull);
+        Assert.Equal(_stage.Detector.defaultColor, _stage.Detector.circle.Color);
         _stage.Host.Step();
         Assert.Equal([second, late], _stage.Detector.InRangeObjects);
         Assert.Same(late, _stage.Detector.MainFocus);
+        Assert.Equal(_stage.Detector.fightColor, _stage.Detector.circle.Color);
 
         _stage.Host.Run(_stage.Detector.rotationDelay + 0.2f);
         Assert.True(late.IsPlayerInRange);
         Assert.True(late.HPBar.FillAmount < 1f);
         Assert.Equal(1f, second.HPBar.FillAmount);
+        Assert.Equal(_stage.Detector.fightColor, _stage.Detector.circle.Color);
         _stage.Host.RunUntil(() => late.IsDead, 5f);
+
+        // Each later fight taken up is drawn as a fight too, and the circle goes idle when the last one is over.
+        _stage.Backpack.DropResourcesToCargo();
+        _stage.Host.Step();
+        Assert.Same(second, _stage.Detector.MainFocus);
+        Assert.Equal(_stage.Detector.fightColor, _stage.Detector.circle.Color);
+        _stage.Host.RunUntil(() => second.IsDead, 5f);
+        Assert.Null(_stage.Detector.MainFocus);
+        Assert.Equal(_stage.Detector.defaultColor, _stage.Detector.circle.Color);
         Assert.Empty(_stage.Host.TakeErrors());
     }
 

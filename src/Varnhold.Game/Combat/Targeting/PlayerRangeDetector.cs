@@ -149,13 +149,17 @@ internal sealed class PlayerRangeDetector : SceneSingleton<PlayerRangeDetector>,
         return backpack.CurrentResroucesCount >= backpack.BackPackCapacity;
     }
 
-    /// <summary>Turns the hero to the nearest listed enemy at once, and attacks it after the delay.</summary>
+    /// <summary>
+    /// Turns the hero to the nearest listed enemy at once, and attacks it after the delay. The circle shows a fight from
+    /// here on, also for one taken up from the held enemies, when the circle had gone back to idle.
+    /// </summary>
     private void ChangeFocusOnNextTarget()
     {
         var from = Transform.Position;
         mainFocus = inRangeObjects.MinBy(enemy => Vector3.Distance(enemy.Transform.Position, from));
         player.EnableFullBodyLookAt(mainFocus!.Transform);
         laser.DisableLaser();
+        ChangeCircleColor(false);
         this.WaitAndDo(rotationDelay, RotateLaserOnNextTarget);
     }
 
