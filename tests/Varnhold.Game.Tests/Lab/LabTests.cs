@@ -213,6 +213,41 @@ public sealed class LabTests : IDisposable
         Assert.Empty(_stage.Host.TakeErrors());
     }
 
+    /// <summary>
+    /// A lab full since a day works its stock out again in the frame after the loop stood still. In that frame, before
+    /// its fill takes a step, the panel and a collection released then already meet the cap, not a day's brewing.
+    /// </summary>
+    [Fact]
+    public void In_the_frame_after_the_loop_stood_still_the_lab_shows_and_pays_no_more_than_its_cap()
+    {
+        using var folder = new TemporaryFolder();
+        using var stage = new LabStage(folder.Path);
+        stage.StartedAgo(86_400.0);
+        Assert.Equal(60f, stage.Lab.CurrentResources);
+        stage.Panel.Show();
+        stage.Host.Step();
+
+        stage.Host.Clock.Advance(60.0);
+        stage.Host.Step();
+        Assert.Equal(60f, stage.Lab.CurrentResources);
+        Assert.Equal("60/60", stage.Panel.fillProgressText.Text);
+
+        // The finger goes down on Collect, the machine sleeps, and the finger comes up in the first frame after.
+        var centre = Ui.ScreenRectOf((RectTransform)stage.Panel.collectButton.Transform).Center;
+        stage.Host.Input.PostPointer(centre, held: true);
+        stage.Host.Step();
+        stage.Host.Clock.Advance(60.0);
+        stage.Host.Input.PostPointer(centre, held: false);
+        stage.Host.Step();
+        Assert.Equal(1, Coins.PendingVolleys);
+        Assert.Equal(60, Questing.QuestStage.OnDisk(folder.Path).Resources.DNAs);
+
+        stage.Host.RunUntil(() => Coins.PendingVolleys == 0, timeoutSeconds: 5f);
+        Assert.Equal(60, Totals.DNAs);
+        Assert.Equal(60, Questing.QuestStage.OnDisk(folder.Path).Resources.DNAs);
+        Assert.Empty(stage.Host.TakeErrors());
+    }
+
     [Fact]
     public void Walking_up_shows_the_button_that_opens_the_panel_and_walking_off_puts_it_out_of_reach()
     {

@@ -114,19 +114,20 @@ internal sealed class Lab : Component, ITriggerListener
     /// <summary>
     /// Works the stock out from the saved start time, or starts the clock on a lab that never ran, and fills on towards
     /// the cap in game time. A start time that is no time at all, or lies past the calendar's last day, starts the clock
-    /// anew as well; one before its first day counts from that day, which fills the lab to its cap.
+    /// anew as well; one before its first day counts from that day, which fills the lab to its cap. However long the lab
+    /// stood, its stock stops at the cap at once, so that nothing shows or pays more before the fill's first step.
     /// </summary>
     public void StartFilling()
     {
         double now = GetCurrentSec(), start = progressController.LabStartTime;
+        float cap = MaxResources, rate = IncomePerSecond;
         float stock = 0f;
         if (start == 0d || !(start <= CalendarEnd))
             progressController.UpdateLabStartTime(now);
         else
-            stock = (float)Math.Clamp((now - Math.Max(start, 0d)) * IncomePerSecond, -float.MaxValue, float.MaxValue);
+            stock = (float)Math.Min(Math.Max((now - Math.Max(start, 0d)) * rate, -float.MaxValue), cap);
 
         CurrentResources = stock;
-        float cap = MaxResources, rate = IncomePerSecond;
         float seconds = rate > 0f ? (cap - stock) / rate : stock >= cap ? 0f : float.PositiveInfinity;
         filling = Tweens.Value(this, () => CurrentResources, value => CurrentResources = value, cap, seconds)
             .From(stock)
