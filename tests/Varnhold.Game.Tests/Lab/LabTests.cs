@@ -248,6 +248,62 @@ public sealed class LabTests : IDisposable
         Assert.Empty(stage.Host.TakeErrors());
     }
 
+    /// <summary>A damaged save's lab level below 0 would brew nothing, or hold a cap below nothing.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-2)]
+    [InlineData(int.MinValue)]
+    public void A_saved_lab_level_below_zero_brews_as_the_first(int level)
+    {
+        using var folder = new TemporaryFolder();
+        var clock = new ManualClock();
+        using (new LabStage(folder.Path, clock))
+            Progress.CurrentLabLevel = level;
+        Assert.Equal(level, Questing.QuestStage.OnDisk(folder.Path).Progress.LabLevel);
+
+        using var stage = new LabStage(folder.Path, clock);
+        Assert.Equal(0, Progress.CurrentLabLevel);
+        Assert.Equal((0.5f, 60f), (stage.Lab.IncomePerSecond, stage.Lab.MaxResources));
+
+        stage.StartedAgo(10.0);
+        stage.Panel.Show();
+        stage.Host.Step();
+        Assert.Equal(("5/60", "05/60"), (stage.Lab.buttonTextProgress.Text, stage.Panel.fillProgressText.Text));
+        Assert.Equal(5f / 60f, stage.Lab.fillCircle.Fill, 0.01f);
+    }
+
+    /// <summary>A damaged save at the top of the whole numbers: the DNA total and the lab level stop there.</summary>
+    [Fact]
+    public void At_the_largest_lab_level_a_collection_and_a_level_up_stop_at_the_largest_whole_number()
+    {
+        using var folder = new TemporaryFolder();
+        using var stage = new LabStage(folder.Path);
+        Progress.CurrentLabLevel = int.MaxValue;
+        Totals.DNAs = int.MaxValue - 100;
+        stage.StartedAgo(10.0);
+        stage.Host.Step();
+        Assert.Equal(int.MaxValue, stage.Lab.Collectable);
+
+        stage.Panel.OnCollectButtonClicked();
+        Assert.Equal(int.MaxValue, Questing.QuestStage.OnDisk(folder.Path).Resources.DNAs);
+        stage.Host.RunUntil(() => Coins.PendingVolleys == 0, timeoutSeconds: 5f);
+        Assert.Equal(int.MaxValue, Totals.DNAs);
+        Assert.Equal(int.MaxValue, Questing.QuestStage.OnDisk(folder.Path).Resources.DNAs);
+
+        // The level-up is not sold at the last level, and the store itself stops there too.
+        Totals.Ores = stage.Panel.levelUpPrice;
+        stage.Panel.Show();
+        Assert.False(stage.Panel.levelUpButton.Interactable);
+        stage.Panel.OnLevelUpButtonClicked();
+        Assert.Equal((stage.Panel.levelUpPrice, int.MaxValue), (Totals.Ores, Progress.CurrentLabLevel));
+        Progress.IncreaseLabLevel();
+        Assert.Equal(int.MaxValue, Progress.CurrentLabLevel);
+        Assert.Equal(int.MaxValue, Questing.QuestStage.OnDisk(folder.Path).Progress.LabLevel);
+        Assert.Equal(int.MaxValue, stage.Lab.MaxResources);
+        stage.Host.Step();
+        Assert.DoesNotContain("-", stage.Lab.buttonTextProgress.Text + stage.Panel.fillProgressText.Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Walking_up_shows_the_button_that_opens_the_panel_and_walking_off_puts_it_out_of_reach()
     {

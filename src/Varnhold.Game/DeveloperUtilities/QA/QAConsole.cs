@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kavrel.StateMachine;
+using Varnhold.Data;
 
 namespace Kavrel.DeveloperUtilities;
 
@@ -77,7 +78,7 @@ internal sealed partial class QAConsole : BaseDeveloperTool
         _progressController.ToLevel(level);
     }
 
-    public void AddCoins() => _resourcesController.DNAs += coinAmount;
+    public void AddCoins() => _resourcesController.AddResources(ResourceType.DNA, coinAmount);
 
     public void ClearCoins() => _resourcesController.DNAs = 0;
 

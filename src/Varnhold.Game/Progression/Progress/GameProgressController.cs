@@ -73,10 +73,11 @@ internal sealed class GameProgressController
         var saved = _saveLoadSystem.Data.Progress;
 
         // A level below 1 has no scene; one that found its way into a save would send every launch to the boot scene.
+        // A lab level below 0 would brew nothing, or hold a cap below nothing, so it counts as the first.
         _currentLevel = saved.Level >= 1 ? saved.Level : 1;
         _currentPlayerLevel = saved.PlayerLevel;
         _currentPlayerExperience = saved.PlayerExperience;
-        _currentLabLevel = saved.LabLevel;
+        _currentLabLevel = Math.Max(saved.LabLevel, 0);
         _labStartTime = saved.LabStartTime;
 
         OnLevelChanged?.Invoke();
@@ -102,7 +103,8 @@ internal sealed class GameProgressController
         CurrentPlayerExperience = surplus;
     }
 
-    public void IncreaseLabLevel() => CurrentLabLevel += 1;
+    /// <summary>One lab level up; the largest level is the last, where the level is announced and saved unchanged.</summary>
+    public void IncreaseLabLevel() => CurrentLabLevel = CurrentLabLevel < int.MaxValue ? CurrentLabLevel + 1 : int.MaxValue;
 
     public void UpdateLabStartTime(double newTime) => LabStartTime = newTime;
 

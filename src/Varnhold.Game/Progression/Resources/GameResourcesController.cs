@@ -56,13 +56,14 @@ internal sealed class GameResourcesController
         OnResourcesChanged += Save;
         _resourceAdders = new Dictionary<ResourceType, Action<int>>
         {
-            [ResourceType.DNA] = count => DNAs += count,
-            [ResourceType.Ore] = count => Ores += count,
-            [ResourceType.Artifact] = count => Artifacts += count,
-            [ResourceType.EnergyCell] = count => EnergyCells += count,
+            [ResourceType.DNA] = count => DNAs = Saturated(DNAs, count),
+            [ResourceType.Ore] = count => Ores = Saturated(Ores, count),
+            [ResourceType.Artifact] = count => Artifacts = Saturated(Artifacts, count),
+            [ResourceType.EnergyCell] = count => EnergyCells = Saturated(EnergyCells, count),
         };
     }
 
+    /// <summary>Credits or debits a total; one that would pass the whole numbers stops at the largest or the smallest.</summary>
     public void AddResources(ResourceType type, int count) => _resourceAdders[type](count);
 
     public void AddResourcesEvent(ResourceType type, int count) => OnResourceAdded?.Invoke(type, count);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Varnhold.Data;
 
 namespace Kavrel.UI;
 
@@ -57,7 +58,7 @@ internal class UILevelScore : Component
     {
         float target = score;
         int amount = (int)target;
-        var credit = _credits.Hold(() => _resourcesController.DNAs += amount);
+        var credit = _credits.Hold(() => _resourcesController.AddResources(ResourceType.DNA, amount));
         ResetScoreText();
         yield return Wait.Seconds(delay);
 

@@ -60,6 +60,8 @@ internal sealed class LabUI : BaseUIBehaviour
 
     public Transform CollectButtonTransform => collectButton.Transform;
 
+    private bool CanLevelUp => gameProgress.CurrentLabLevel < int.MaxValue;
+
     public override void Init()
     {
         base.Init();
@@ -178,10 +180,13 @@ internal sealed class LabUI : BaseUIBehaviour
 
     public void OnCollectButtonClicked() => lab?.TakeIncome();
 
-    /// <summary>A level costs its ore, and is not sold without it, which would leave a debt that locks every ore price.</summary>
+    /// <summary>
+    /// A level costs its ore, and is not sold without it, which would leave a debt that locks every ore price. The largest
+    /// level is the last, and nothing is sold there.
+    /// </summary>
     public void OnLevelUpButtonClicked()
     {
-        if (gameResources.Ores < levelUpPrice)
+        if (gameResources.Ores < levelUpPrice || !CanLevelUp)
             return;
 
         gameResources.Ores -= levelUpPrice;
@@ -226,7 +231,7 @@ internal sealed class LabUI : BaseUIBehaviour
     private void UpdateLevelUp()
     {
         bool covered = gameResources.Ores >= levelUpPrice;
-        levelUpButton.Interactable = covered;
+        levelUpButton.Interactable = covered && CanLevelUp;
         priceText.SetFormatted(levelUpPriceFormat, (covered ? enoughColor : notEnoughColor).ToHexText(), NumScaler.IntToText(levelUpPrice));
     }
 }

@@ -101,15 +101,15 @@ internal sealed class BackPackController : SceneSingleton<BackPackController>
         {
             int amount = dna.Amount;
             var totals = resourcesController;
-            CoinsAnimator.Instance.Animate(Transform.Position, () => totals.DNAs += amount);
+            CoinsAnimator.Instance.Animate(Transform.Position, () => totals.AddResources(ResourceType.DNA, amount));
         }
 
         if (Find(ResourceType.Ore) is { } ore)
-            resourcesController.Ores += ore.Amount;
+            resourcesController.AddResources(ResourceType.Ore, ore.Amount);
         if (Find(ResourceType.Artifact) is { } artifacts)
-            resourcesController.Artifacts += artifacts.Amount;
+            resourcesController.AddResources(ResourceType.Artifact, artifacts.Amount);
         if (Find(ResourceType.EnergyCell) is { } cells)
-            resourcesController.EnergyCells += cells.Amount;
+            resourcesController.AddResources(ResourceType.EnergyCell, cells.Amount);
 
         CurrentResroucesCount = 0;
         foreach (var resource in Resources.Keys)

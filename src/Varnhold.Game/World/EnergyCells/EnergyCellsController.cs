@@ -67,7 +67,7 @@ internal sealed class EnergyCellsController : Component, ITriggerListener
         picked = shown;
         trigger.Enabled = false;
         pickUpVFX?.Play();
-        gameResources.EnergyCells += 1;
+        gameResources.AddResources(ResourceType.EnergyCell, 1);
         PlayPickAnimation();
         OnCellPickUp?.Invoke();
     }
