@@ -63,6 +63,47 @@ public sealed class EnergyCellRewardTests : IDisposable
         Assert.Empty(stage.Host.TakeErrors());
     }
 
+    /// <summary>
+    /// A level loaded while a quest's cell flies in: the new level's hunt goes on at the first spot not found, or is over
+    /// once all three are found, however long the coins take, and no spot pays twice.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_level_loaded_while_a_cell_reward_flies_shows_the_first_spot_not_found(int found)
+    {
+        using var stage = new QuestStage(_folder.Path, List);
+        Totals.EnergyCells = found;
+        stage.ReloadLevel();
+        var quest = Service.StartQuest(1)!;
+        Kill();
+
+        var before = Cells;
+        Service.TakeQuestReward(quest, Menu.QuestDetailsUI.collectButton.Transform);
+        Progress.ToCurrentLevel();
+        stage.Host.RunUntil(() => before.IsDestroyed && World.FindAll<EnergyCellsController>().Any(cells => !cells.IsDestroyed), timeoutSeconds: 5f);
+        stage.Host.Step(2);
+        Assert.True(CoinsAnimator.Instance.PendingVolleys > 0);
+        Assert.Equal(found < 3, Cells.SceneObject.ActiveSelf);
+        if (found < 3)
+            Assert.Equal(WorldLayout.EnergyCellSpots[found], Cells.Transform.Position);
+
+        stage.Host.RunUntil(() => CoinsAnimator.Instance.PendingVolleys == 0, timeoutSeconds: 5f);
+        Assert.Equal(found + 1, Totals.EnergyCells);
+        List<Vector3> shown = [];
+        Cells.OnCellPickUp += () => _picks++;
+        while (Cells.SceneObject.ActiveSelf)
+        {
+            shown.Add(Cells.Transform.Position);
+            Pick(stage);
+            stage.Host.Run(Cells.pickupDuration + 0.1f);
+        }
+
+        Assert.Equal(WorldLayout.EnergyCellSpots.Skip(found), shown);
+        Assert.Equal(4, Totals.EnergyCells);
+        Assert.Empty(stage.Host.TakeErrors());
+    }
+
     /// <summary>The hero steps onto the cell on show and stays there until it is picked.</summary>
     private void Pick(QuestStage stage)
     {

@@ -88,6 +88,19 @@ internal sealed class GameResourcesController
         };
     }
 
+    /// <summary>A total with the credits still flying to it: what the save holds, and what the total shows once they land.</summary>
+    public int WithCreditsInFlight(ResourceType type)
+    {
+        int total = type switch
+        {
+            ResourceType.DNA => _dnas,
+            ResourceType.Ore => _ore,
+            ResourceType.Artifact => _artifacts,
+            _ => _energyCells,
+        };
+        return Saturated(total, _inFlight[(int)type]);
+    }
+
     public void Save()
     {
         WriteRecord();
@@ -97,10 +110,10 @@ internal sealed class GameResourcesController
     private void WriteRecord()
     {
         var saved = _saveLoadSystem.Data.Resources;
-        saved.DNAs = Saturated(_dnas, _inFlight[(int)ResourceType.DNA]);
-        saved.Ores = Saturated(_ore, _inFlight[(int)ResourceType.Ore]);
-        saved.Artifacts = Saturated(_artifacts, _inFlight[(int)ResourceType.Artifact]);
-        saved.EnergyCells = Saturated(_energyCells, _inFlight[(int)ResourceType.EnergyCell]);
+        saved.DNAs = WithCreditsInFlight(ResourceType.DNA);
+        saved.Ores = WithCreditsInFlight(ResourceType.Ore);
+        saved.Artifacts = WithCreditsInFlight(ResourceType.Artifact);
+        saved.EnergyCells = WithCreditsInFlight(ResourceType.EnergyCell);
     }
 
     private static int Saturated(int total, int change) => (int)Math.Clamp((long)total + change, int.MinValue, int.MaxValue);

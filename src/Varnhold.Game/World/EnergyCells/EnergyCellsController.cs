@@ -3,7 +3,7 @@ using Varnhold.Data;
 /// <summary>
 /// The three energy cells that lie in the level, shown one at a time in a fixed order. Which one is shown follows
 /// from the energy-cell total less the cells that quests paid, so the hunt goes on where it stood after a restart
-/// and ends for good once all three are found. Within a scene it only goes forward.
+/// and ends for good once all three are found.
 /// </summary>
 internal sealed class EnergyCellsController : Component, ITriggerListener
 {
@@ -24,15 +24,12 @@ internal sealed class EnergyCellsController : Component, ITriggerListener
     [Inject]
     private QuestController quests = null!;
 
-    /// <summary>The cell last shown in this scene, and the one last picked in it; -1 before the first.</summary>
-    private int shown = -1;
-    private int picked = -1;
-
     public event Action? OnCellPickUp;
 
     /// <summary>
-    /// The cell to show: 0, 1 or 2, and 3 or more once all are found. A quest's cell counts as soon as its reward is
-    /// taken, before its coins have landed and raised the total, so the count can dip below 0; it then reads as 0.
+    /// The cell to show: 0, 1 or 2, and 3 or more once all are found. A quest's cell counts as paid as soon as its reward
+    /// is taken, so the cells still flying in with its coins count as found too; in whatever scene they land, the count
+    /// stays where it stood. A save whose total is below the cells that quests paid reads as 0.
     /// </summary>
     public int GetCurrentNonQuestCells()
     {
@@ -43,7 +40,7 @@ internal sealed class EnergyCellsController : Component, ITriggerListener
                 paid++;
         }
 
-        return Math.Max(0, gameResources.EnergyCells - paid);
+        return Math.Max(0, gameResources.WithCreditsInFlight(ResourceType.EnergyCell) - paid);
     }
 
     public bool AllCellsIsSpawned() => GetCurrentNonQuestCells() == cellsCountWithoutQuests;
@@ -53,7 +50,7 @@ internal sealed class EnergyCellsController : Component, ITriggerListener
     /// <summary>Shows the current cell at its place. A shrink that is still running from the last cell is ended first.</summary>
     public void SpawnCell()
     {
-        int index = shown = NextCell();
+        int index = GetCurrentNonQuestCells();
         cellIcon.Sprite = cellIcons[index];
         model.KillTweens();
         model.LocalScale = Vector3.One;
@@ -64,7 +61,6 @@ internal sealed class EnergyCellsController : Component, ITriggerListener
 
     public void DropToPlayer()
     {
-        picked = shown;
         trigger.Enabled = false;
         pickUpVFX?.Play();
         gameResources.AddResources(ResourceType.EnergyCell, 1);
@@ -86,16 +82,9 @@ internal sealed class EnergyCellsController : Component, ITriggerListener
 
     private void ShowNextOrHide()
     {
-        if (NextCell() >= cellsCountWithoutQuests)
+        if (GetCurrentNonQuestCells() >= cellsCountWithoutQuests)
             HideImidiately();
         else
             SpawnCell();
     }
-
-    /// <summary>
-    /// The current cell, but never one picked already in this scene. A cell that a quest pays counts as paid from the
-    /// moment its reward is taken, and reaches the total only when the coins land; a count made between the two would
-    /// bring the cell just picked back to its spot, under the hero's feet, and the next pick-up would pass a spot over.
-    /// </summary>
-    private int NextCell() => Math.Max(GetCurrentNonQuestCells(), picked + 1);
 }
