@@ -108,6 +108,22 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Fact]
+    public void The_schedule_refuses_a_fire_time_that_it_could_not_read_back()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var local = new LocalTimeZone("Etc/GMT+5");
+        using var host = Launch("", clock: ClockAt("9999-12-31T18:00:00"));
+        var late = new Notification(1, "schedule_channel_id", "T", "B", host.Clock.LocalNow.AddHours(1));
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => Application.Ports.Notifications.Send(late));
+        host.Step();
+        Assert.Empty(Stored);
+        Assert.Empty(host.Host.LogHistory.Entries);
+    }
+
+    [Fact]
     public void A_notification_that_falls_due_in_play_is_delivered_once_and_cleared()
     {
         using var host = Launch("1,T,B,1,2,3,a\r2,T,B,9,0,0,b");
