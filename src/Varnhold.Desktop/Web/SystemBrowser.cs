@@ -20,7 +20,7 @@ internal static class SystemBrowser
 
     public static void Open(string url) => Open(url, Handlers, File.Exists);
 
-    /// <param name="handlers">The handler's places, tried in turn; only full paths are taken.</param>
+    /// <param name="handlers">The handler's places, tried in turn until one starts; only full paths are taken.</param>
     /// <param name="exists">Whether a file stands at a path.</param>
     internal static void Open(string url, IReadOnlyList<string> handlers, Func<string, bool> exists)
     {
@@ -30,32 +30,36 @@ internal static class SystemBrowser
             return;
         }
 
-        if (CommandFor(url, handlers, exists) is not { } command)
+        foreach (var command in CommandsFor(url, handlers, exists))
         {
-            Log.Warning($"Cannot open {url}: there is no handler at {string.Join(", ", handlers)}");
-            return;
+            try
+            {
+                Process.Start(command)?.Dispose();
+                return;
+            }
+            catch (Win32Exception)
+            {
+                // A place can hold a link to nowhere or a file that may not run; a later place may still hold the handler.
+            }
         }
 
-        try
-        {
-            Process.Start(command)?.Dispose();
-        }
-        catch (Win32Exception error)
-        {
-            Log.Warning($"Cannot open {url}: {error.Message}");
-        }
+        Log.Warning($"Cannot open {url}: there is no handler at {string.Join(", ", handlers)}");
     }
 
-    /// <summary>How the handler is started for a web address; none for anything else, or where no handler stands.</summary>
-    internal static ProcessStartInfo? CommandFor(string url, IReadOnlyList<string> handlers, Func<string, bool> exists)
+    /// <summary>
+    /// How the handler is started for a web address from each of its places that stands, in turn; none for anything else.
+    /// </summary>
+    internal static IEnumerable<ProcessStartInfo> CommandsFor(string url, IReadOnlyList<string> handlers, Func<string, bool> exists)
     {
-        if (WebAddress.Parse(url)?.AbsoluteUri is not { } address
-            || handlers.FirstOrDefault(handler => Path.IsPathFullyQualified(handler) && exists(handler)) is not { } found)
-            return null;
+        if (WebAddress.Parse(url)?.AbsoluteUri is not { } address)
+            yield break;
 
-        ProcessStartInfo command = OperatingSystem.IsWindows() ? new(found, ["url.dll,FileProtocolHandler", address]) : new(found, [address]);
-        command.UseShellExecute = false;
-        command.Environment.Remove(AccessCode.SettingName);
-        return command;
+        foreach (string handler in handlers.Where(handler => Path.IsPathFullyQualified(handler) && exists(handler)))
+        {
+            ProcessStartInfo command = OperatingSystem.IsWindows() ? new(handler, ["url.dll,FileProtocolHandler", address]) : new(handler, [address]);
+            command.UseShellExecute = false;
+            command.Environment.Remove(AccessCode.SettingName);
+            yield return command;
+        }
     }
 }

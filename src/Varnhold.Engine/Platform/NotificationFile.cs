@@ -12,6 +12,20 @@ public sealed class NotificationFile
 
     public List<(Notification Notification, NotificationStatus Status)> Entries { get; } = [];
 
+    /// <summary>
+    /// Whether a fire time can be stored and read back. A local time is written with its zone's offset and read back
+    /// through its universal time, which must lie on the calendar as well: in the calendar's last hours west of Greenwich,
+    /// and its first hours east of it, it does not.
+    /// </summary>
+    public static bool CanStore(DateTime fireTime)
+    {
+        if (fireTime.Kind != DateTimeKind.Local)
+            return true;
+
+        long universal = fireTime.Ticks - TimeZoneInfo.Local.GetUtcOffset(fireTime).Ticks;
+        return universal >= DateTime.MinValue.Ticks && universal <= DateTime.MaxValue.Ticks;
+    }
+
     /// <summary>An absent or unreadable file gives an empty schedule.</summary>
     public static NotificationFile Read(IFileStore files)
     {

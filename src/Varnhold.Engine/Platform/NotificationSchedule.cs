@@ -24,6 +24,10 @@ public sealed class NotificationSchedule(IFileStore files, IWallClock clock) : I
         if (!Stored.Channels.ContainsKey(notification.ChannelId))
             throw new ArgumentException($"The channel {notification.ChannelId} is not registered.", nameof(notification));
 
+        // Stored, it would make the whole file unreadable to every later launch.
+        if (!NotificationFile.CanStore(notification.FireTime))
+            throw new ArgumentOutOfRangeException(nameof(notification), notification.FireTime, "The fire time cannot be stored.");
+
         Cancel(notification.Id);
         Stored.Entries.Add((notification, NotificationStatus.Scheduled));
     }

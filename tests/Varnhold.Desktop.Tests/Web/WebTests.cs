@@ -15,12 +15,12 @@ public sealed class WebTests
     [InlineData("/bin/sh")]
     [InlineData("--help")]
     [InlineData("javascript:alert(1)")]
-    public void Only_web_addresses_are_opened(string url) => Assert.Null(SystemBrowser.CommandFor(url, [Handler], _ => true));
+    public void Only_web_addresses_are_opened(string url) => Assert.Empty(SystemBrowser.CommandsFor(url, [Handler], _ => true));
 
     [Fact]
     public void An_address_reaches_the_handler_as_one_argument_without_a_shell()
     {
-        var command = SystemBrowser.CommandFor("https://store.example/details?id=a b;c", [Handler], _ => true)!;
+        var command = Assert.Single(SystemBrowser.CommandsFor("https://store.example/details?id=a b;c", [Handler], _ => true));
 
         Assert.False(command.UseShellExecute);
         Assert.Equal("https://store.example/details?id=a%20b;c", command.ArgumentList[^1]);
@@ -28,13 +28,13 @@ public sealed class WebTests
 
     /// <summary>A bare or relative name would be looked up in the game's folder and the working folder first.</summary>
     [Theory]
-    [InlineData(new[] { "xdg-open" }, null)]
-    [InlineData(new[] { "./xdg-open", "bin/xdg-open" }, null)]
-    [InlineData(new[] { "xdg-open", "/usr/local/bin/xdg-open" }, "/usr/local/bin/xdg-open")]
-    public void The_handler_is_started_only_by_its_full_path(string[] handlers, string? started)
+    [InlineData(new[] { "xdg-open" }, "")]
+    [InlineData(new[] { "./xdg-open", "bin/xdg-open" }, "")]
+    [InlineData(new[] { "xdg-open", "/usr/local/bin/xdg-open", "bin/xdg-open", "/bin/xdg-open" }, "/usr/local/bin/xdg-open, /bin/xdg-open")]
+    public void The_handler_is_started_only_by_its_full_path(string[] handlers, string tried)
     {
         Assert.All(SystemBrowser.Handlers, handler => Assert.True(Path.IsPathFullyQualified(handler), handler));
-        Assert.Equal(started, SystemBrowser.CommandFor("https://store.example/", handlers, _ => true)?.FileName);
+        Assert.Equal(tried, string.Join(", ", SystemBrowser.CommandsFor("https://store.example/", handlers, _ => true).Select(command => command.FileName)));
     }
 
     [Fact]
@@ -79,6 +79,55 @@ public sealed class WebTests
         Assert.Contains(environment, line => line.StartsWith("PATH=", StringComparison.Ordinal));
         Assert.DoesNotContain(environment, line => line.StartsWith("VARNHOLD_ACCESS_CODE=", StringComparison.Ordinal));
         Assert.Empty(host.Host.LogHistory.Entries);
+    }
+
+    /// <summary>A place may hold a link to nowhere or a file that may not run, while a later place holds the handler.</summary>
+    [Theory]
+    [InlineData(new[] { "dangling", "unexecutable", "handler" }, true)]
+    [InlineData(new[] { "unexecutable", "handler", "dangling" }, true)]
+    [InlineData(new[] { "dangling", "unexecutable" }, false)]
+    public void A_place_whose_handler_cannot_start_gives_way_to_the_next(string[] kinds, bool opens)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var host = new HeadlessHost();
+        using var folder = new TemporaryFolder();
+        string seen = Path.Combine(folder.Path, "seen");
+        string[] places = [.. kinds.Select(kind => Path.Combine(folder.Path, kind))];
+        foreach (string place in places)
+        {
+            switch (Path.GetFileName(place))
+            {
+                case "dangling":
+                    File.CreateSymbolicLink(place, Path.Combine(folder.Path, "nowhere"));
+                    break;
+                case "unexecutable":
+                    File.WriteAllText(place, $"#!/bin/sh\ntouch '{seen}'\n");
+                    File.SetUnixFileMode(place, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                    break;
+                default:
+                    File.WriteAllText(place, $"#!/bin/sh\necho \"$1\" > '{seen}.tmp'\nmv '{seen}.tmp' '{seen}'\n");
+                    File.SetUnixFileMode(place, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                    break;
+            }
+        }
+
+        SystemBrowser.Open("https://store.example/details?id=game", places, File.Exists);
+
+        if (opens)
+        {
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(seen), TimeSpan.FromSeconds(30)));
+            Assert.Equal(["https://store.example/details?id=game"], File.ReadAllLines(seen));
+            Assert.Empty(host.Host.LogHistory.Entries);
+        }
+        else
+        {
+            var said = Assert.Single(host.Host.LogHistory.Entries);
+            Assert.Equal(LogLevel.Warning, said.Level);
+            Assert.Equal($"Cannot open https://store.example/details?id=game: there is no handler at {string.Join(", ", places)}", said.Message);
+            Assert.False(File.Exists(seen));
+        }
     }
 
     [Theory]

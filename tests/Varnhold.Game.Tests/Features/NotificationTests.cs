@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Kavrel.Features.Notifications;
 using Varnhold.Content.Features;
@@ -5,9 +6,13 @@ using Varnhold.Game.Tests.Levels;
 
 namespace Varnhold.Game.Tests.Features;
 
+[Collection(LocalTimeZone.Collection)]
 public sealed class NotificationTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
+
+    /// <summary>A notification that was delivered at an earlier launch and is still in the status bar.</summary>
+    private static readonly Notification Delivered = new(7, "schedule_channel_id", "T", "B", default);
 
     private static IEnumerable<Notification> Stored => NotificationFile.Read(Application.Files).Entries.Select(entry => entry.Notification);
 
@@ -44,14 +49,78 @@ public sealed class NotificationTests : IDisposable
     [InlineData("1,T,B,1,0,0,a\r2,T,B,2000000000,0,0,b\r3,T,B,1,0,0,c")]
     [InlineData("1,T,B,1,0,0,a\r2,T,B,-2000000000,0,0,b")]
     [InlineData("1,T,B,0,0,2147483647,a\r2,T,B,0,2147483647,0,b\r3,T,B,2147483647,2147483647,2147483647,c")]
-    public void A_short_line_or_a_delay_past_the_calendar_is_logged_once_and_leaves_nothing_scheduled(string texts)
+    [InlineData("1,T,B,0,59,59,a\r2,T,B,1,0,0,b", "Etc/GMT+5", "9999-12-31T18:00:00")]
+    [InlineData("1,T,B,-1,0,0,a\r2,T,B,-1,0,-1,b", "Etc/GMT-5", "0001-01-01T06:00:00")]
+    public void A_short_line_or_a_delay_off_the_calendar_is_logged_once_and_leaves_nothing_scheduled(string texts, string? zone = null, string? now = null)
     {
-        Launch("1,T,B,1,0,0,a").Dispose();
+        // A fire time is stored with the zone's offset: the last hours of the calendar west of Greenwich, and its first
+        // hours east of it, have a universal time off the calendar.
+        if (zone is not null && OperatingSystem.IsWindows())
+            return;
 
-        using var host = Launch(texts);
+        using var local = zone is null ? null : new LocalTimeZone(zone);
+        var clock = ClockAt(now);
+        new NotificationFile { Entries = { (Delivered, NotificationStatus.Delivered) } }.Write(new DiskFileStore(_folder.Path));
+        Launch("1,T,B,0,0,1,a", clock: clock).Dispose();
 
-        Assert.StartsWith("FormatException", Assert.Single(host.TakeErrors()));
+        using (var host = Launch(texts, clock: clock))
+        {
+            Assert.StartsWith("FormatException", Assert.Single(host.TakeErrors()));
+            Assert.Equal([Delivered], Stored);
+        }
+
+        using var next = Launch("", clock: clock);
+        Assert.Empty(next.Host.LogHistory.Entries);
+        Assert.Equal([(Delivered, NotificationStatus.Delivered)], NotificationFile.Read(Application.Files).Entries);
+    }
+
+    /// <summary>
+    /// The same local times and delays as above, in the zones where their universal time stays on the calendar: each is
+    /// stored and read back, or, when it is already due, delivered at once.
+    /// </summary>
+    [Theory]
+    [InlineData("1,T,B,0,59,59,a\r2,T,B,1,0,0,b", "Etc/GMT-5", "9999-12-31T18:00:00")]
+    [InlineData("1,T,B,0,59,59,a", "Etc/GMT+5", "9999-12-31T18:00:00")]
+    [InlineData("1,T,B,-1,0,0,a\r2,T,B,-1,0,-1,b", "Etc/GMT+5", "0001-01-01T06:00:00")]
+    [InlineData("1,T,B,-1,0,0,a", "Etc/GMT-5", "0001-01-01T06:00:00")]
+    public void A_fire_time_at_the_calendars_ends_that_can_be_read_back_is_scheduled(string text, string zone, string now)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var local = new LocalTimeZone(zone);
+        var clock = ClockAt(now);
+        var start = clock.LocalNow;
+        var fireTimes = NotificationTextAssetParser.Parse(text).Values.Select(Assert.Single)
+            .Select(record => (record.id, At: start.AddHours(record.hours).AddMinutes(record.minutes).AddSeconds(record.seconds)))
+            .ToList();
+
+        using (var host = Launch(text, clock: clock))
+        {
+            Assert.Equal(fireTimes.Where(fire => fire.At > start).Select(fire => fire.At), Stored.Select(notification => notification.FireTime));
+            Assert.Equal(
+                fireTimes.Where(fire => fire.At <= start).Select(fire => $"Notification {fire.id} delivered: T"),
+                host.Host.LogHistory.Entries.Select(entry => entry.Message));
+        }
+
+        using var next = Launch("", clock: clock);
+        Assert.Empty(next.Host.LogHistory.Entries);
+    }
+
+    [Fact]
+    public void The_schedule_refuses_a_fire_time_that_it_could_not_read_back()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var local = new LocalTimeZone("Etc/GMT+5");
+        using var host = Launch("", clock: ClockAt("9999-12-31T18:00:00"));
+        var late = new Notification(1, "schedule_channel_id", "T", "B", host.Clock.LocalNow.AddHours(1));
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => Application.Ports.Notifications.Send(late));
+        host.Step();
         Assert.Empty(Stored);
+        Assert.Empty(host.Host.LogHistory.Entries);
     }
 
     [Fact]
@@ -136,14 +205,18 @@ public sealed class NotificationTests : IDisposable
         Assert.False(banner.IsShowing);
     }
 
-    private HeadlessHost Launch(string text, int seed = 1, Notification? opening = null)
+    /// <summary>A clock at a local time of the device, of the kind the real clock gives; without one, the host's usual clock.</summary>
+    private static ManualClock ClockAt(string? localNow) => localNow is null ? new ManualClock()
+        : new ManualClock { LocalNow = DateTime.SpecifyKind(DateTime.Parse(localNow, CultureInfo.InvariantCulture), DateTimeKind.Local) };
+
+    private HeadlessHost Launch(string text, int seed = 1, Notification? opening = null, ManualClock? clock = null)
     {
         var game = new GameDefinition
         {
             Assets = new Dictionary<string, Func<object>> { ["Notifications"] = () => text },
             AfterFirstScene = [NotificationsController.Initialize],
         };
-        var host = new HeadlessHost(game, _folder.Path, seed, adjustPorts: ports =>
+        var host = new HeadlessHost(game, _folder.Path, seed, clock, adjustPorts: ports =>
             ports with { Notifications = new NotificationSchedule(ports.Files, ports.Clock) { OpeningNotification = opening } });
         host.Step();
         return host;

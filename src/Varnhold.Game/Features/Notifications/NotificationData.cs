@@ -15,13 +15,15 @@ internal sealed class NotificationData
 
     public DateTime FireTimeFromNow => Time.LocalNow.AddHours(hours).AddMinutes(minutes).AddSeconds(seconds);
 
-    /// <summary>Whether the delay from now lands on the calendar, which a delay of many thousand years does not.</summary>
+    /// <summary>
+    /// Whether the delay from now lands on the calendar, which a delay of many thousand years does not, at a time that
+    /// can be stored: near the calendar's ends a local time can lie on it while its universal time does not.
+    /// </summary>
     public bool FallsOnTheCalendar()
     {
         try
         {
-            _ = FireTimeFromNow;
-            return true;
+            return NotificationFile.CanStore(FireTimeFromNow);
         }
         catch (ArgumentOutOfRangeException)
         {

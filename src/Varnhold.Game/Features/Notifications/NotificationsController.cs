@@ -16,14 +16,14 @@ internal static class NotificationsController
     }
 
     /// <exception cref="FormatException">
-    /// A line is short, or its delay lies past the calendar. Such a text is refused whole, before anything is scheduled.
+    /// A line is short, or its delay lands off the calendar. Such a text is refused whole, before anything is scheduled.
     /// </exception>
     public static void ScheduleDailyNotifications()
     {
         string text = Application.LoadAsset<string>(ResourcePath) ?? throw new KeyNotFoundException($"There is no asset {ResourcePath}.");
         var categories = NotificationTextAssetParser.Parse(text);
         if (categories.Values.SelectMany(category => category).FirstOrDefault(notification => !notification.FallsOnTheCalendar()) is { } late)
-            throw new FormatException($"Notification {late.id} is due {late.hours}:{late.minutes}:{late.seconds} from now, past the calendar's end");
+            throw new FormatException($"Notification {late.id} is due {late.hours}:{late.minutes}:{late.seconds} from now, off the calendar");
 
         foreach (var category in categories.Values)
             notificationsProvider.ScheduleNotification(category.GetRandom());
