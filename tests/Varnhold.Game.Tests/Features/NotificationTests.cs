@@ -49,16 +49,16 @@ public sealed class NotificationTests : IDisposable
     [InlineData("1,T,B,1,0,0,a\r2,T,B,2000000000,0,0,b\r3,T,B,1,0,0,c")]
     [InlineData("1,T,B,1,0,0,a\r2,T,B,-2000000000,0,0,b")]
     [InlineData("1,T,B,0,0,2147483647,a\r2,T,B,0,2147483647,0,b\r3,T,B,2147483647,2147483647,2147483647,c")]
-    [InlineData("1,T,B,0,59,59,a\r2,T,B,1,0,0,b", "Etc/GMT+5", "9999-12-31T18:00:00")]
-    [InlineData("1,T,B,-1,0,0,a\r2,T,B,-1,0,-1,b", "Etc/GMT-5", "0001-01-01T06:00:00")]
-    public void A_short_line_or_a_delay_off_the_calendar_is_logged_once_and_leaves_nothing_scheduled(string texts, string? zone = null, string? now = null)
+    [InlineData("1,T,B,0,59,59,a\r2,T,B,1,0,0,b", -5, "9999-12-31T18:00:00")]
+    [InlineData("1,T,B,-1,0,0,a\r2,T,B,-1,0,-1,b", 5, "0001-01-01T06:00:00")]
+    public void A_short_line_or_a_delay_off_the_calendar_is_logged_once_and_leaves_nothing_scheduled(string texts, int? hoursEast = null, string? now = null)
     {
         // A fire time is stored with the zone's offset: the last hours of the calendar west of Greenwich, and its first
         // hours east of it, have a universal time off the calendar.
-        if (zone is not null && OperatingSystem.IsWindows())
+        if (hoursEast is not null && OperatingSystem.IsWindows())
             return;
 
-        using var local = zone is null ? null : new LocalTimeZone(zone);
+        using var local = hoursEast is null ? null : new LocalTimeZone(hoursEast.Value);
         var clock = ClockAt(now);
         new NotificationFile { Entries = { (Delivered, NotificationStatus.Delivered) } }.Write(new DiskFileStore(_folder.Path));
         Launch("1,T,B,0,0,1,a", clock: clock).Dispose();
@@ -79,16 +79,16 @@ public sealed class NotificationTests : IDisposable
     /// stored and read back, or, when it is already due, delivered at once.
     /// </summary>
     [Theory]
-    [InlineData("1,T,B,0,59,59,a\r2,T,B,1,0,0,b", "Etc/GMT-5", "9999-12-31T18:00:00")]
-    [InlineData("1,T,B,0,59,59,a", "Etc/GMT+5", "9999-12-31T18:00:00")]
-    [InlineData("1,T,B,-1,0,0,a\r2,T,B,-1,0,-1,b", "Etc/GMT+5", "0001-01-01T06:00:00")]
-    [InlineData("1,T,B,-1,0,0,a", "Etc/GMT-5", "0001-01-01T06:00:00")]
-    public void A_fire_time_at_the_calendars_ends_that_can_be_read_back_is_scheduled(string text, string zone, string now)
+    [InlineData("1,T,B,0,59,59,a\r2,T,B,1,0,0,b", 5, "9999-12-31T18:00:00")]
+    [InlineData("1,T,B,0,59,59,a", -5, "9999-12-31T18:00:00")]
+    [InlineData("1,T,B,-1,0,0,a\r2,T,B,-1,0,-1,b", -5, "0001-01-01T06:00:00")]
+    [InlineData("1,T,B,-1,0,0,a", 5, "0001-01-01T06:00:00")]
+    public void A_fire_time_at_the_calendars_ends_that_can_be_read_back_is_scheduled(string text, int hoursEast, string now)
     {
         if (OperatingSystem.IsWindows())
             return;
 
-        using var local = new LocalTimeZone(zone);
+        using var local = new LocalTimeZone(hoursEast);
         var clock = ClockAt(now);
         var start = clock.LocalNow;
         var fireTimes = NotificationTextAssetParser.Parse(text).Values.Select(Assert.Single)
@@ -113,7 +113,7 @@ public sealed class NotificationTests : IDisposable
         if (OperatingSystem.IsWindows())
             return;
 
-        using var local = new LocalTimeZone("Etc/GMT+5");
+        using var local = new LocalTimeZone(-5);
         using var host = Launch("", clock: ClockAt("9999-12-31T18:00:00"));
         var late = new Notification(1, "schedule_channel_id", "T", "B", host.Clock.LocalNow.AddHours(1));
 
