@@ -13,6 +13,14 @@ public sealed class EnergyCellRewardTests : IDisposable
         ] }
         """;
 
+    /// <summary>The same cell quest and one more, so that a giver stays in the level once the first has gone.</summary>
+    private const string ListOfTwo = """
+        { "quests": [
+          { "id": 1, "kind": "kill", "goal": 1, "header": "Defeat 1", "reward": { "resource": "EnergyCell", "amount": 1 } },
+          { "id": 2, "kind": "kill", "goal": 5, "header": "Defeat 5", "reward": { "resource": "DNA", "amount": 10 } }
+        ] }
+        """;
+
     private readonly TemporaryFolder _folder = new();
     private int _picks;
 
@@ -102,6 +110,58 @@ public sealed class EnergyCellRewardTests : IDisposable
         Assert.Equal(WorldLayout.EnergyCellSpots.Skip(found), shown);
         Assert.Equal(4, Totals.EnergyCells);
         Assert.Empty(stage.Host.TakeErrors());
+    }
+
+    /// <summary>
+    /// Damaged saves whose energy-cell total falls short of the cells that quests paid: below zero, or a cell quest
+    /// rewarded with the cell gone from the total. Each spot still shows and pays once, in order, and the hunt stays
+    /// over at the next launch.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, false, 3)]
+    [InlineData(-2, false, 3)]
+    [InlineData(0, true, 4)]
+    public void From_a_save_short_of_the_cells_that_quests_paid_each_spot_shows_and_pays_once(int saved, bool cellQuestRewarded, int total)
+    {
+        using (var first = new QuestStage(_folder.Path, ListOfTwo))
+        {
+            if (cellQuestRewarded)
+            {
+                var quest = Service.StartQuest(1)!;
+                Kill();
+                Service.TakeQuestReward(quest, Menu.QuestDetailsUI.collectButton.Transform);
+                first.Host.RunUntil(() => CoinsAnimator.Instance.PendingVolleys == 0, timeoutSeconds: 5f);
+            }
+
+            Totals.EnergyCells = saved;
+        }
+
+        Assert.Equal(saved, OnDisk(_folder.Path).Resources.EnergyCells);
+        using (var stage = new QuestStage(_folder.Path, ListOfTwo))
+        {
+            Assert.Equal(cellQuestRewarded ? 1 : 0, Service.CompletedQuests.Count);
+            List<Vector3> picked = [];
+            Cells.OnCellPickUp += () => picked.Add(Cells.Transform.Position);
+            var hero = World.Find<KavrelTemplates.Ostrelin.PlayerController.Player>()!;
+            for (int walk = 0; walk < 6 && Cells.SceneObject.ActiveSelf; walk++)
+            {
+                // From a few steps off, so that a cell shown again where the hero stands is walked onto too.
+                hero.ChangePosition(Cells.Transform.Position + new Vector3(6f, 0f, 0f), Quaternion.Identity);
+                stage.Host.Step(2);
+                hero.ChangePosition(Cells.Transform.Position, Quaternion.Identity);
+                stage.Host.RunUntil(() => !Cells.trigger.Enabled, timeoutSeconds: 1f);
+                stage.Host.Run(Cells.pickupDuration + 0.1f);
+            }
+
+            Assert.Equal(WorldLayout.EnergyCellSpots, picked);
+            Assert.Equal(total, Totals.EnergyCells);
+            Assert.Equal(total, OnDisk(_folder.Path).Resources.EnergyCells);
+            Assert.Empty(stage.Host.TakeErrors());
+        }
+
+        using var next = new QuestStage(_folder.Path, ListOfTwo);
+        Assert.False(Cells.SceneObject.ActiveSelf);
+        Assert.Equal(total, Totals.EnergyCells);
     }
 
     /// <summary>The hero steps onto the cell on show and stays there until it is picked.</summary>

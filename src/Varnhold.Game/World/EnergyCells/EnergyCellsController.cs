@@ -29,19 +29,9 @@ internal sealed class EnergyCellsController : Component, ITriggerListener
     /// <summary>
     /// The cell to show: 0, 1 or 2, and 3 or more once all are found. A quest's cell counts as paid as soon as its reward
     /// is taken, so the cells still flying in with its coins count as found too; in whatever scene they land, the count
-    /// stays where it stood. A save whose total is below the cells that quests paid reads as 0.
+    /// stays where it stood. A total below the cells that quests paid reads as 0.
     /// </summary>
-    public int GetCurrentNonQuestCells()
-    {
-        int paid = 0;
-        foreach (var quest in quests.CompletedQuests)
-        {
-            if (quest.Reward.Data.Type == ResourceType.EnergyCell)
-                paid++;
-        }
-
-        return Math.Max(0, gameResources.WithCreditsInFlight(ResourceType.EnergyCell) - paid);
-    }
+    public int GetCurrentNonQuestCells() => Math.Max(0, gameResources.WithCreditsInFlight(ResourceType.EnergyCell) - CellsThatQuestsPaid());
 
     public bool AllCellsIsSpawned() => GetCurrentNonQuestCells() == cellsCountWithoutQuests;
 
@@ -78,7 +68,36 @@ internal sealed class EnergyCellsController : Component, ITriggerListener
 
     void ITriggerListener.OnTriggerEnter(Collider other) => DropToPlayer();
 
-    protected override void OnStart() => ShowNextOrHide();
+    protected override void OnStart()
+    {
+        MakeUpCellsThatQuestsPaid();
+        ShowNextOrHide();
+    }
+
+    /// <summary>
+    /// Cells are never spent, so the total holds at least every cell that quests paid, and a pick-up moves the count on
+    /// by one. Only a damaged save falls short of them (a total below zero, or a quest's cell gone from it); there a
+    /// pick-up would fill the gap instead, and the same cell would come back and pay again. Such a total is made up to
+    /// the cells that quests paid before the hunt starts.
+    /// </summary>
+    private void MakeUpCellsThatQuestsPaid()
+    {
+        long shortfall = (long)CellsThatQuestsPaid() - gameResources.WithCreditsInFlight(ResourceType.EnergyCell);
+        if (shortfall > 0)
+            gameResources.EnergyCells = (int)(gameResources.EnergyCells + shortfall);
+    }
+
+    private int CellsThatQuestsPaid()
+    {
+        int paid = 0;
+        foreach (var quest in quests.CompletedQuests)
+        {
+            if (quest.Reward.Data.Type == ResourceType.EnergyCell)
+                paid++;
+        }
+
+        return paid;
+    }
 
     private void ShowNextOrHide()
     {
