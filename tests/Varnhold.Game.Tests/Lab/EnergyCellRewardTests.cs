@@ -145,11 +145,16 @@ public sealed class EnergyCellRewardTests : IDisposable
             var hero = World.Find<KavrelTemplates.Ostrelin.PlayerController.Player>()!;
             for (int walk = 0; walk < 6 && Cells.SceneObject.ActiveSelf; walk++)
             {
-                // From a few steps off, so that a cell shown again where the hero stands is walked onto too.
-                hero.ChangePosition(Cells.Transform.Position + new Vector3(6f, 0f, 0f), Quaternion.Identity);
+                // The hero is put a few steps off, towards the middle of the cell's zone, and walks onto it with the
+                // keys, so that a cell shown again where the hero stands is walked onto too.
+                var cell = Cells.Transform.Position;
+                var zone = WorldLayout.Zones.Single(plan => plan.Ground.Contains(new Vector2(cell.X, cell.Z))).Ground;
+                bool fromTheEast = zone.Center.X > cell.X;
+                hero.ChangePosition(cell + new Vector3(fromTheEast ? 6f : -6f, 0f, 0f), Quaternion.Identity);
                 stage.Host.Step(2);
-                hero.ChangePosition(Cells.Transform.Position, Quaternion.Identity);
-                stage.Host.RunUntil(() => !Cells.trigger.Enabled, timeoutSeconds: 1f);
+                stage.Host.Input.PostKeys(fromTheEast ? Keys.Left : Keys.Right);
+                stage.Host.RunUntil(() => !Cells.trigger.Enabled, timeoutSeconds: 5f);
+                stage.Host.Input.PostKeys(Keys.None);
                 stage.Host.Run(Cells.pickupDuration + 0.1f);
             }
 
